@@ -14,19 +14,19 @@ public sealed partial class BoardLibrary(string folder, ILogger logger)
 
     /// <summary>The board at "Easy/3" or "Easy/3.asset"; none, with the reason logged, if it is missing or broken.</summary>
     public SerializeCrossWordAsset? LoadBoard(string path) =>
-        Load(path.Replace(Extension, ""), BoardPaths, BoardFormat.ReadBoard);
+        Load(path.Replace(Extension, ""), BoardPaths(), BoardFormat.ReadBoard);
 
     /// <summary>The list at "CrossWordDataStructs/EasyCrossWordData"; empty, and logged, if it is missing or broken.</summary>
-    public AllCrossWordData LoadList(string path) => Load(path, ListPaths, BoardFormat.ReadList) ?? new([]);
+    public AllCrossWordData LoadList(string path) => Load(path, ListPaths(), BoardFormat.ReadList) ?? new([]);
 
     public string FileOf(string path) => Path.Combine(folder, path + Extension);
 
     // A board's name may come from the preferences or from a peer, so only the paths we ship ever reach the file system.
     [GeneratedRegex(@"\A(Easy|Medium|Online|Daily|Eng)/[0-9]+\z")]
-    private static partial Regex BoardPaths { get; }
+    private static partial Regex BoardPaths();
 
     [GeneratedRegex(@"\ACrossWordDataStructs/(Easy|Medium|Online|Daily|Eng)CrossWordData\z")]
-    private static partial Regex ListPaths { get; }
+    private static partial Regex ListPaths();
 
     T? Load<T>(string path, Regex allowed, Func<string, T> read) where T : class
     {
