@@ -1,7 +1,8 @@
 namespace Gridhall.Backend;
 
 /// <summary>An item in a player's inventory.</summary>
-public sealed record ItemInstance(string ItemInstanceId, string ItemId, string? ItemClass, string? DisplayName, string? Annotation);
+public sealed record ItemInstance(
+    string ItemInstanceId, string ItemId, string? ItemClass, string? DisplayName, string? Annotation);
 
 /// <summary>An item of a catalog. A bundle is worth its coins when bought, a container when consumed.</summary>
 public sealed record CatalogItem(

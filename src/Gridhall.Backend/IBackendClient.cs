@@ -45,7 +45,8 @@ public interface IBackendClient
 
     /// <summary>Answers with a player's entry and its neighbours, or with none if the player lacks the statistic.</summary>
     void GetPlayersAround(
-        string playerId, string statisticName, int count, Action<LeaderboardResult> onAnswer, Action<BackendError>? onError = null);
+        string playerId, string statisticName, int count,
+        Action<LeaderboardResult> onAnswer, Action<BackendError>? onError = null);
 
     void UpdateDisplayName(string displayName, Action<PlayerProfile>? onAnswer = null, Action<BackendError>? onError = null);
 }

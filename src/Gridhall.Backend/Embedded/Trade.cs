@@ -1,0 +1,31 @@
+namespace Gridhall.Backend.Embedded;
+
+/// <summary>The rules of buying and consuming items.</summary>
+static class Trade
+{
+    public static PurchaseResult Purchase(Title title, Account buyer, PurchaseRequest request)
+    {
+        var offer = title.FindStore(request.CatalogVersion, request.StoreId).FirstOrDefault(item => item.ItemId == request.ItemId)
+            ?? throw RefusedException.NotFound("item in this store");
+        var item = title.FindItem(new ItemReference(request.CatalogVersion, request.ItemId));
+
+        if (!offer.VirtualCurrencyPrices.TryGetValue(request.VirtualCurrency, out var price) || price != request.Price)
+            throw new RefusedException(BackendFailure.WrongPrice, "The item is not on sale at that price.");
+        if (buyer.Owns(item.ItemId))
+            throw new RefusedException(BackendFailure.AlreadyOwned, "The player has the item already.");
+        if (price > 0 && buyer.ReadBalances().GetValueOrDefault(request.VirtualCurrency) < price)
+            throw new RefusedException(BackendFailure.NotEnoughFunds, "The balance is below the price.");
+
+        buyer.ChangeBalance(request.VirtualCurrency, -request.Price);
+        return new PurchaseResult([buyer.Grant(item)]);
+    }
+
+    public static ConsumeResult Consume(Account owner, ConsumeRequest request)
+    {
+        if (request.Count != 1)
+            throw RefusedException.Invalid("An item has one use.");
+        return owner.TryConsume(request.ItemInstanceId)
+            ? new ConsumeResult(request.ItemInstanceId)
+            : throw RefusedException.NotFound("item to consume");
+    }
+}
