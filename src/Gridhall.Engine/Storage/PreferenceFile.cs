@@ -1,0 +1,140 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using static SQLitePCL.raw;
+
+namespace Gridhall.Engine.Storage;
+
+/// <summary>The SQLite database that mirrors the values of <see cref="Preferences"/>.</summary>
+sealed class PreferenceFile : IDisposable
+{
+    readonly string path;
+    readonly Dictionary<string, object> values;
+    readonly ILogger logger;
+    SqliteConnection? connection;
+    bool failing;
+
+    /// <summary>Opens the file and reads it into <paramref name="values"/>.</summary>
+    public PreferenceFile(string path, Dictionary<string, object> values, ILogger logger)
+    {
+        (this.path, this.values, this.logger) = (path, values, logger);
+        try
+        {
+            ReplacingIfDamaged(Read);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Dispose();
+            throw new StartupException($"{path} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    public bool TryWrite(IEnumerable<string> changed)
+    {
+        try
+        {
+            ReplacingIfDamaged(() => Write(changed));
+            failing = false;
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            if (!failing)
+                logger.LogError(error, "The preferences could not be saved; trying again until they are");
+            failing = true;
+            Dispose();
+        }
+
+        return !failing;
+    }
+
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    void Read()
+    {
+        values.Clear();
+        Connect();
+        using var check = Command("PRAGMA quick_check(1)");
+        if (check.ExecuteScalar() is string verdict and not "ok")
+            throw new SqliteException(verdict, SQLITE_CORRUPT);
+
+        using var select = Command("SELECT key, value FROM preferences");
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows[0] is not string key)
+                continue;
+            if (rows[1] is string text)
+                values[key] = text;
+            else if (rows[1] is long number and >= int.MinValue and <= int.MaxValue)
+                values[key] = (int)number;
+        }
+    }
+
+    void Write(IEnumerable<string> changed)
+    {
+        // After a failure the file may be a new one, so it gets everything.
+        var keys = connection is null ? changed.Union(values.Keys) : changed;
+        using var transaction = (connection ?? Connect()).BeginTransaction();
+        foreach (var key in keys)
+        {
+            using var command = Command(values.TryGetValue(key, out var value)
+                ? "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)"
+                : "DELETE FROM preferences WHERE key = $key");
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    SqliteConnection Connect()
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+
+        // With a write-ahead log, NORMAL survives a kill without making each frame wait for the disk.
+        using var prepare = Command("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID;
+            """);
+        prepare.ExecuteNonQuery();
+        return connection;
+    }
+
+    SqliteCommand Command(string sql)
+    {
+        var command = connection!.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    void ReplacingIfDamaged(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
+        {
+            Dispose();
+            logger.LogError("The preferences were damaged ({Reason}) and are kept as {Path}", error.Message, MoveAside());
+            work();
+        }
+    }
+
+    string MoveAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix, overwrite: false);
+        return aside;
+    }
+
+    static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,78 @@
+using Microsoft.Extensions.Logging;
+
+namespace Gridhall.Engine.Storage;
+
+/// <summary>Lasting text and int values. They are read from memory, and each frame's changes are stored all or not at all.</summary>
+public sealed class Preferences : IDisposable
+{
+    const int CommitsBetweenRetries = 60;
+
+    readonly Dictionary<string, object> values = [];
+    readonly HashSet<string> changed = [];
+    readonly PreferenceFile? file;
+    int commitsUntilRetry;
+
+    Preferences(string? path, ILogger? logger) => file = path is null ? null : new PreferenceFile(path, values, logger!);
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Opens or creates the database. A damaged one is moved aside.</summary>
+    /// <exception cref="StartupException">The file cannot be opened.</exception>
+    public static Preferences Open(string path, ILogger logger) => new(path, logger);
+
+    public static Preferences InMemory() => new(null, null);
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>The stored string or int, or null.</summary>
+    public object? Find(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>A value of the other kind reads as absent.</summary>
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    /// <summary>A value of the other kind reads as absent.</summary>
+    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            changed.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        changed.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    /// <summary>Stores the changes in one transaction; called once a frame. After a failure they wait for a later call.</summary>
+    public void Commit()
+    {
+        if (changed.Count == 0 || --commitsUntilRetry > 0)
+            return;
+        var written = file?.TryWrite(changed) ?? true;
+        commitsUntilRetry = written ? 0 : CommitsBetweenRetries;
+        if (written)
+            changed.Clear();
+    }
+
+    /// <summary>Commits and closes.</summary>
+    public void Dispose()
+    {
+        commitsUntilRetry = 0;
+        Commit();
+        file?.Dispose();
+    }
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(Find(key)))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+}

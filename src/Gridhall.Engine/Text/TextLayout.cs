@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Gridhall.Engine.Text;
+
+/// <summary>A text joined, wrapped, shrunk and aligned inside a box. It is laid out on a change only, so drawing is cheap.</summary>
+public sealed class TextLayout : IDisposable
+{
+    const float ShrinkStep = 0.95f;
+    const float Slack = 1.001f;
+
+    // Below the middle of a line, in font sizes: between what centres Latin capitals and what centres Persian words.
+    const float BaselineDrop = 0.3f;
+
+    (string Text, TextStyle Style, float Width, float Height) request;
+    SKTextBlob? glyphs;
+
+    /// <summary>The lines from the top down, each in left-to-right display order.</summary>
+    public IReadOnlyList<string> Lines { get; private set; } = [];
+
+    /// <summary>The space the lines take, from the top left corner of the box.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>The middle of the last line's height at its reading end: where a caret stands.</summary>
+    public SKPoint End { get; private set; }
+
+    /// <summary>The size after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>Whether the text exceeds its box even at the smallest size.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>Lays the text out unless nothing has changed. A side that is left out hugs the text.</summary>
+    public void Set(string text, in TextStyle style, float width = float.PositiveInfinity, float height = float.PositiveInfinity)
+    {
+        if (request == (text, style, width, height))
+            return;
+        request = (text, style, width, height);
+
+        var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
+        var form = style.Form;
+        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, form, rightToLeft)).ToList();
+        var font = Font.Of(style.Weight);
+        Place(Fit(paragraphs, font), font, rightToLeft);
+    }
+
+    /// <summary>Draws with the top left corner of the box at the given point.</summary>
+    public void Draw(SKCanvas canvas, float x, float y, SKPaint paint)
+    {
+        if (glyphs is not null)
+            canvas.DrawText(glyphs, x, y, paint);
+    }
+
+    public void Dispose()
+    {
+        glyphs?.Dispose();
+        (glyphs, request) = (null, default);
+    }
+
+    List<Line> Fit(List<Paragraph> paragraphs, Font font)
+    {
+        var (_, style, width, height) = request;
+        for (var scale = 1f; ; scale *= ShrinkStep)
+        {
+            var smallest = scale <= Math.Max(style.MinScale, 0.05f);
+            FontSize = style.Size * Math.Max(scale, style.MinScale);
+            var room = width * Slack / FontSize;
+            var lines = paragraphs.SelectMany(p => p.Wrap(font, style.Wrap ? room : float.PositiveInfinity, smallest)).ToList();
+
+            // The leading above the first line and below the last may stick out of the box.
+            var needed = ((lines.Count - 1) * style.LineHeight + Math.Min(style.LineHeight, 1.15f)) * FontSize;
+            Overflows = needed > height * Slack || lines.Exists(line => line.Width > room);
+            if (!Overflows || smallest)
+                return lines;
+        }
+    }
+
+    void Place(List<Line> lines, Font font, bool rightToLeft)
+    {
+        var (_, style, width, height) = request;
+        var pitch = style.LineHeight * FontSize;
+        var size = new SKSize(lines.Max(line => line.Width) * FontSize, lines.Count * pitch);
+        var box = new SKSize(float.IsFinite(width) ? width : size.Width, float.IsFinite(height) ? height : size.Height);
+        var across = ShareOnTheLeft(style);
+        var down = style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Bottom => 1, _ => 0.5f };
+        Bounds = SKRect.Create(new SKPoint((box.Width - size.Width) * across, (box.Height - size.Height) * down), size);
+        Lines = lines.ConvertAll(line => line.Paragraph.Display(line.Range));
+
+        using var builder = new SKTextBlobBuilder();
+        using var sized = font.AtSize(FontSize);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var lineWidth = lines[i].Width * FontSize;
+            var start = new SKPoint((box.Width - lineWidth) * across, Bounds.Top + (i + 0.5f) * pitch);
+            End = rightToLeft ? start : start + new SKPoint(lineWidth, 0);
+            if (Lines[i].Length > 0)
+                AddRun(builder, sized, font, Lines[i], start + new SKPoint(0, BaselineDrop * FontSize));
+        }
+
+        glyphs?.Dispose();
+        glyphs = builder.Build();
+    }
+
+    void AddRun(SKTextBlobBuilder builder, SKFont sized, Font font, string line, SKPoint origin)
+    {
+        var ids = new ushort[line.Length];
+        var positions = new SKPoint[line.Length];
+        var pen = 0f;
+        for (var i = 0; i < line.Length; i++)
+        {
+            var glyph = font[line[i]];
+
+            // In display order a Persian diacritic comes just before the letter that carries it.
+            var offset = Shaping.IsMark(line[i])
+                ? MarkOffset(glyph.Ink, font[line.Skip(i).FirstOrDefault(c => !Shaping.IsMark(c), ' ')].Ink)
+                : SKPoint.Empty;
+            ids[i] = glyph.Id;
+            positions[i] = origin + new SKPoint((pen + offset.X) * FontSize, offset.Y * FontSize);
+            pen += glyph.Advance;
+        }
+
+        builder.AddPositionedRun(ids, sized, positions);
+    }
+
+    static SKPoint MarkOffset(SKRect mark, SKRect letter)
+    {
+        const float Gap = 0.07f;
+        return new SKPoint(letter.MidX - mark.MidX, mark.MidY < 0 ? letter.Top - Gap - mark.Bottom : letter.Bottom + Gap - mark.Top);
+    }
+
+    static float ShareOnTheLeft(TextStyle style) => style.Align switch
+    {
+        TextAlign.Left => 0,
+        TextAlign.Right => 1,
+        TextAlign.Start => style.RightToLeft ? 1 : 0,
+        TextAlign.End => style.RightToLeft ? 0 : 1,
+        _ => 0.5f,
+    };
+}
