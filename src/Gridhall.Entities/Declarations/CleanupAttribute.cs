@@ -8,9 +8,6 @@ public sealed class CleanupAttribute(CleanupMode mode, int order) : Attribute
     public CleanupMode Mode => mode;
 
     public int Order => order;
-
-    /// <summary>The marker of the one context that cleans up a component of several; all of them when unset.</summary>
-    public Type? Context { get; set; }
 }
 
 /// <summary>What the clean-up pass does to an entity that carries a one-frame component.</summary>

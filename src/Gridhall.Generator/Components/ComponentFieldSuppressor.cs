@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Microsoft.CodeAnalysis.Diagnostics;
 
-namespace Gridhall.Generator;
+namespace Gridhall.Generator.Components;
 
 /// <summary>Spares the fields of components an initial value that nothing would ever read.</summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
@@ -28,7 +28,8 @@ public sealed class ComponentFieldSuppressor : DiagnosticSuppressor
 
     static bool IsInComponent(Location location, SuppressionAnalysisContext context) =>
         location.SourceTree is { } tree
-        && tree.GetRoot(context.CancellationToken).FindNode(location.SourceSpan).FirstAncestorOrSelf<TypeDeclarationSyntax>() is { } node
+        && tree.GetRoot(context.CancellationToken).FindNode(location.SourceSpan) is var field
+        && field.FirstAncestorOrSelf<TypeDeclarationSyntax>() is { } node
         && context.GetSemanticModel(tree).GetDeclaredSymbol(node, context.CancellationToken) is INamedTypeSymbol type
-        && type.Interfaces.Any(face => face.ToDisplayString() == "Gridhall.Entities.IComponent");
+        && DeclarationReader.IsComponent(type);
 }

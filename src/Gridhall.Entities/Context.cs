@@ -1,0 +1,136 @@
+namespace Gridhall.Entities;
+
+/// <summary>A set of entities with its own catalogue of components. Not safe to share between threads.</summary>
+public abstract class Context(string name, IReadOnlyList<string> componentNames)
+{
+    readonly Stack<IComponent>?[] spares = new Stack<IComponent>?[componentNames.Count];
+
+    public IReadOnlyList<string> ComponentNames => componentNames;
+
+    /// <summary>Destroys every entity and numbers the next ones from 0 again. Groups and indices stay.</summary>
+    /// <exception cref="EntityException">Something still holds one of the destroyed entities.</exception>
+    public abstract void Reset();
+
+    public override string ToString() => name;
+
+    internal IComponent? TakeSpare(int index) => spares[index] is { Count: > 0 } pool ? pool.Pop() : null;
+
+    internal void OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
+    {
+        UpdateGroups(entity, index, previous, current);
+        if (previous is not null && previous != current)
+            (spares[index] ??= []).Push(previous);
+    }
+
+    internal abstract void OnDestroyed(Entity entity);
+
+    internal abstract void OnReleased(Entity entity);
+
+    private protected abstract void UpdateGroups(Entity entity, int index, IComponent? previous, IComponent? current);
+}
+
+/// <summary>Makes and recycles the entities of one kind, and keeps their groups and indices up to date.</summary>
+public abstract class Context<TEntity>(string name, IReadOnlyList<string> componentNames) : Context(name, componentNames)
+    where TEntity : Entity, new()
+{
+    readonly Stack<TEntity> spareEntities = [];
+    readonly HashSet<Entity> destroyedButHeld = [];
+    readonly Dictionary<Matcher<TEntity>, Group<TEntity>> groups = [];
+    readonly List<Group<TEntity>>?[] groupsWatching = new List<Group<TEntity>>?[componentNames.Count];
+    readonly Group<TEntity>?[] carriers = new Group<TEntity>?[componentNames.Count];
+    readonly Dictionary<string, object> indices = [];
+    int nextCreationIndex;
+
+    /// <summary>Raised for each new entity before its maker gets it.</summary>
+    public event Action<TEntity>? EntityCreated;
+
+    /// <summary>The living entities, oldest first.</summary>
+    public EntitySet<TEntity> Entities { get; } = new();
+
+    public TEntity CreateEntity()
+    {
+        var entity = spareEntities.TryPop(out var spare) ? spare : new TEntity();
+        entity.Begin(this, nextCreationIndex++);
+        Entities.Add(entity);
+        EntityCreated?.Invoke(entity);
+        return entity;
+    }
+
+    /// <summary>The live set of the entities that match; equal matchers share one.</summary>
+    public Group<TEntity> GetGroup(Matcher<TEntity> matcher)
+    {
+        if (groups.TryGetValue(matcher, out var group))
+            return group;
+
+        groups[matcher] = group = new(matcher, Entities);
+        foreach (var index in matcher.Indices)
+            (groupsWatching[index] ??= []).Add(group);
+
+        return group;
+    }
+
+    /// <summary>The group of the entities that carry one component.</summary>
+    public Group<TEntity> GetGroup(int index) => carriers[index] ??= GetGroup(Matcher<TEntity>.Of(index, ComponentNames));
+
+    public void AddIndex<TKey>(string indexName, EntityIndex<TEntity, TKey> index) where TKey : notnull =>
+        indices.Add(indexName, index);
+
+    public TIndex GetIndex<TIndex>(string indexName) => (TIndex)indices[indexName];
+
+    public override void Reset()
+    {
+        foreach (var entity in Entities.Snapshot())
+            entity.Destroy();
+
+        if (destroyedButHeld.Count > 0)
+        {
+            var holds = destroyedButHeld.Select(entity => $"\n{entity}, by {string.Join(", ", entity.Holders)}");
+            throw new EntityException(
+                $"{this} cannot be reset while entities are held:{string.Concat(holds)}",
+                "Deactivate the reactive systems and let the views release their entities first.");
+        }
+
+        nextCreationIndex = 0;
+    }
+
+    internal override void OnDestroyed(Entity entity)
+    {
+        Entities.Remove((TEntity)entity);
+        destroyedButHeld.Add(entity);
+    }
+
+    internal override void OnReleased(Entity entity)
+    {
+        if (destroyedButHeld.Remove(entity))
+            spareEntities.Push((TEntity)entity);
+    }
+
+    /// <summary>The one entity that carries a unique component, if any does.</summary>
+    protected TEntity? FindHolder(int index) => GetGroup(index).GetSingleEntity();
+
+    protected TEntity GetHolder(int index) =>
+        FindHolder(index)
+        ?? throw new EntityException($"No entity of {this} has {ComponentNames[index]}.", "Check that the context has it first.");
+
+    /// <summary>Makes the holder of a unique component that has none.</summary>
+    protected TEntity CreateHolder(int index, string className)
+    {
+        if (FindHolder(index) is null)
+            return CreateEntity();
+
+        var component = ComponentNames[index];
+        throw new EntityException(
+            $"Could not set {component}!\n{this} already has an entity with {className}!",
+            $"You should check if the context already has a {char.ToLowerInvariant(component[0])}{component[1..]}Entity "
+            + $"before setting it or use context.Replace{component}().");
+    }
+
+    private protected override void UpdateGroups(Entity entity, int index, IComponent? previous, IComponent? current)
+    {
+        if (groupsWatching[index] is not { } watching)
+            return;
+
+        foreach (var group in watching)
+            group.Update((TEntity)entity, previous, current);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Gridhall.Entities;
+
+/// <summary>One slot for each component of its context. The generated subclasses add the typed accessors.</summary>
+/// <remarks>
+/// A destroyed entity is given out again as a new one once nothing holds it, so whatever keeps a reference from one frame
+/// to the next should <see cref="Retain"/> it.
+/// </remarks>
+public abstract class Entity
+{
+    readonly List<object> holders = [];
+    IComponent?[] slots = [];
+    Context context = null!;
+
+    /// <summary>The entity's number in its context, counted from 0 since the last reset.</summary>
+    public int creationIndex { get; private set; }
+
+    /// <summary>False from the moment the entity is destroyed.</summary>
+    public bool IsAlive { get; private set; }
+
+    internal IReadOnlyList<object> Holders => holders;
+
+    public bool HasComponent(int index) => slots[index] is not null;
+
+    public IComponent GetComponent(int index) => slots[index] ?? throw Missing(index);
+
+    public void AddComponent(int index, IComponent component)
+    {
+        EnsureAlive();
+        if (HasComponent(index))
+            throw new EntityException($"{this} already has {context.ComponentNames[index]}.", "Replace the component instead.");
+
+        Store(index, component);
+    }
+
+    /// <summary>Adds the component or takes the place of the present one; either way it counts as added.</summary>
+    public void ReplaceComponent(int index, IComponent component)
+    {
+        EnsureAlive();
+        Store(index, component);
+    }
+
+    public void RemoveComponent(int index)
+    {
+        EnsureAlive();
+        if (!HasComponent(index))
+            throw Missing(index);
+
+        Store(index, null);
+    }
+
+    /// <summary>Removes every component and takes the entity out of its context.</summary>
+    public void Destroy()
+    {
+        EnsureAlive();
+        IsAlive = false;
+        for (var index = 0; index < slots.Length; index++)
+        {
+            if (slots[index] is not null)
+                Store(index, null);
+        }
+
+        context.OnDestroyed(this);
+        Release(context);
+    }
+
+    /// <summary>Keeps the entity from being reused, even if it is destroyed, until the same holder releases it.</summary>
+    public void Retain(object holder)
+    {
+        if (PlaceOf(holder) >= 0)
+            throw new EntityException($"{holder} already holds {this}.", "A holder may retain an entity only once.");
+
+        holders.Add(holder);
+    }
+
+    public void Release(object holder)
+    {
+        var place = PlaceOf(holder);
+        if (place < 0)
+            throw new EntityException($"{holder} does not hold {this}.", "Only a holder may release an entity.");
+
+        holders.RemoveAt(place);
+        if (holders.Count == 0)
+            context.OnReleased(this);
+    }
+
+    public override string ToString() =>
+        $"{context} entity {creationIndex} ({string.Join(", ", context.ComponentNames.Where((_, index) => HasComponent(index)))})";
+
+    internal void Begin(Context owner, int number)
+    {
+        if (context is null)
+            (context, slots) = (owner, new IComponent?[owner.ComponentNames.Count]);
+
+        creationIndex = number;
+        IsAlive = true;
+        Retain(owner);
+    }
+
+    /// <summary>A spare instance, which still has the field values of its last use, or else a new one.</summary>
+    protected T CreateComponent<T>(int index) where T : class, IComponent, new() => (T?)context.TakeSpare(index) ?? new T();
+
+    protected void SetFlag<T>(int index, bool value) where T : class, IComponent, new()
+    {
+        if (value == HasComponent(index))
+            return;
+
+        if (value)
+            AddComponent(index, context.TakeSpare(index) ?? SharedFlag<T>.Instance);
+        else
+            RemoveComponent(index);
+    }
+
+    /// <summary>The list that a new listener joins: the entity's own, or a new one if it has none yet.</summary>
+    protected List<TListener> ListenersWith<TListener>(int index, TListener listener)
+    {
+        var listeners = slots[index] is ListenerComponent<TListener> present ? present.value : [];
+        listeners.Add(listener);
+        return listeners;
+    }
+
+    void Store(int index, IComponent? component)
+    {
+        var previous = slots[index];
+        slots[index] = component;
+        context.OnChanged(this, index, previous, component);
+    }
+
+    // By identity, since two holders that are equal as values are still two holders.
+    int PlaceOf(object holder)
+    {
+        var place = holders.Count - 1;
+        while (place >= 0 && holders[place] != holder)
+            place--;
+
+        return place;
+    }
+
+    void EnsureAlive()
+    {
+        if (!IsAlive)
+            throw new EntityException($"{this} has been destroyed.", "Check IsAlive, or filter on a component that it must have.");
+    }
+
+    EntityException Missing(int index) =>
+        new($"{this} has no {context.ComponentNames[index]}.", "Check that the entity has the component first.");
+
+    /// <summary>A flag has no state, so one instance serves every entity.</summary>
+    static class SharedFlag<T> where T : new()
+    {
+        public static readonly T Instance = new();
+    }
+}

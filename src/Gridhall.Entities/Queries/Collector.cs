@@ -1,0 +1,46 @@
+namespace Gridhall.Entities;
+
+/// <summary>Gathers the entities that fire any of its triggers, each once, and holds them even if they are destroyed.</summary>
+public sealed class Collector<TEntity> where TEntity : Entity, new()
+{
+    bool active = true;
+
+    public Collector(Context<TEntity> context, params Trigger<TEntity>[] triggers)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(triggers.Length);
+        foreach (var trigger in triggers)
+        {
+            var group = context.GetGroup(trigger.Matcher);
+            if (trigger.OnAdded)
+                group.Joined += Collect;
+            if (trigger.OnRemoved)
+                group.Left += Collect;
+        }
+    }
+
+    /// <summary>What has been gathered, in order of first firing.</summary>
+    public EntitySet<TEntity> Entities { get; } = new();
+
+    public void Activate() => active = true;
+
+    /// <summary>Lets go of what has been gathered, and gathers nothing until activated.</summary>
+    public void Deactivate()
+    {
+        active = false;
+        Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var entity in Entities)
+            entity.Release(this);
+
+        Entities.Clear();
+    }
+
+    void Collect(TEntity entity, IComponent component)
+    {
+        if (active && Entities.Add(entity))
+            entity.Retain(this);
+    }
+}

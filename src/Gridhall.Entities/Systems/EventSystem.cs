@@ -1,0 +1,56 @@
+namespace Gridhall.Entities;
+
+/// <summary>Tells the listeners of one event of the frame's changes; the base of the generated event systems.</summary>
+/// <remarks>Every walk is over a copy, since a listener may register, unregister and destroy as it pleases.</remarks>
+public abstract class EventSystem<TEntity, TListener>(
+    Context<TEntity> context, EventTarget target, EventType type, int component, int listenerComponent)
+    : ReactiveSystem<TEntity>(context, TriggerOf(context, type, component)) where TEntity : Entity, new()
+{
+    readonly Group<TEntity>? anyHolders = target == EventTarget.Any ? context.GetGroup(listenerComponent) : null;
+    readonly bool wantsComponent = type == EventType.Added;
+    readonly int watched = component;
+    readonly List<TEntity> holders = [];
+    readonly List<TListener> listeners = [];
+
+    /// <summary>Calls the <see cref="ListenersOn"/> each of the <see cref="HoldersFor"/> the entity.</summary>
+    protected abstract void Deliver(TEntity entity);
+
+    protected sealed override bool Filter(TEntity entity) =>
+        entity.HasComponent(watched) == wantsComponent && (anyHolders is not null || entity.HasComponent(listenerComponent));
+
+    protected sealed override void Execute(IReadOnlyList<TEntity> entities)
+    {
+        for (var i = 0; i < entities.Count; i++)
+        {
+            // Asked again, because a listener of an earlier entity may have undone this one's change.
+            if (Filter(entities[i]))
+                Deliver(entities[i]);
+        }
+    }
+
+    /// <summary>The entities whose listeners hear of a change of this one.</summary>
+    protected List<TEntity> HoldersFor(TEntity entity)
+    {
+        if (anyHolders is not null)
+            return anyHolders.CopyInto(holders);
+
+        holders.Clear();
+        holders.Add(entity);
+        return holders;
+    }
+
+    protected List<TListener> ListenersOn(TEntity holder)
+    {
+        listeners.Clear();
+        if (holder.HasComponent(listenerComponent))
+            listeners.AddRange(((ListenerComponent<TListener>)holder.GetComponent(listenerComponent)).value);
+
+        return listeners;
+    }
+
+    static Trigger<TEntity> TriggerOf(Context<TEntity> context, EventType type, int component)
+    {
+        var matcher = Matcher<TEntity>.Of(component, context.ComponentNames);
+        return type == EventType.Added ? matcher.Added() : matcher.Removed();
+    }
+}

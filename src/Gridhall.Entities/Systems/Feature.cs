@@ -1,0 +1,75 @@
+namespace Gridhall.Entities;
+
+/// <summary>An ordered list of systems that is itself a system.</summary>
+/// <remarks>
+/// <code>
+/// sealed class CurrencyFeature(Contexts contexts) : Feature(
+///     "CurrencyFeature",
+///     new LoadGoldSystem(contexts),
+///     new ChangeGoldSystem(contexts));
+/// </code>
+/// </remarks>
+public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
+{
+    readonly string? name;
+    readonly List<ISystem> members = [];
+    readonly List<IInitializeSystem> initializing = [];
+    readonly List<IExecuteSystem> executing = [];
+    readonly List<ICleanupSystem> cleaning = [];
+
+    public Feature(params IEnumerable<ISystem> systems)
+    {
+        foreach (var system in systems)
+            Add(system);
+    }
+
+    public Feature(string name, params IEnumerable<ISystem> systems) : this(systems) => this.name = name;
+
+    /// <summary>The members, in the order in which they run.</summary>
+    public IReadOnlyList<ISystem> Systems => members;
+
+    public void Add(ISystem system)
+    {
+        members.Add(system);
+        if (system is IInitializeSystem initializes)
+            initializing.Add(initializes);
+        if (system is IExecuteSystem executes)
+            executing.Add(executes);
+        if (system is ICleanupSystem cleans)
+            cleaning.Add(cleans);
+    }
+
+    public void Initialize()
+    {
+        foreach (var system in initializing)
+            system.Initialize();
+    }
+
+    public void Execute()
+    {
+        foreach (var system in executing)
+            system.Execute();
+    }
+
+    public void Cleanup()
+    {
+        foreach (var system in cleaning)
+            system.Cleanup();
+    }
+
+    /// <summary>Activates every reactive system, those of nested features included.</summary>
+    public void Activate()
+    {
+        foreach (var system in executing.OfType<IReactiveSystem>())
+            system.Activate();
+    }
+
+    /// <summary>Deactivates every reactive system, those of nested features included.</summary>
+    public void Deactivate()
+    {
+        foreach (var system in executing.OfType<IReactiveSystem>())
+            system.Deactivate();
+    }
+
+    public override string ToString() => name ?? GetType().Name;
+}

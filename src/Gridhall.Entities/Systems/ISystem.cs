@@ -1,0 +1,32 @@
+namespace Gridhall.Entities;
+
+/// <summary>A member of a <see cref="Feature"/>; it takes part in each pass whose interface it implements.</summary>
+public interface ISystem;
+
+/// <summary>Runs once, before the first frame.</summary>
+public interface IInitializeSystem : ISystem
+{
+    void Initialize();
+}
+
+/// <summary>Runs every frame.</summary>
+public interface IExecuteSystem : ISystem
+{
+    void Execute();
+}
+
+/// <summary>Runs at the end of every frame, after every system has executed.</summary>
+public interface ICleanupSystem : ISystem
+{
+    void Cleanup();
+}
+
+/// <summary>Gathers changes between its runs, and can be made to stop.</summary>
+public interface IReactiveSystem : IExecuteSystem
+{
+    /// <summary>Starts gathering again, from the next change.</summary>
+    void Activate();
+
+    /// <summary>Drops the changes gathered so far and gathers no more.</summary>
+    void Deactivate();
+}

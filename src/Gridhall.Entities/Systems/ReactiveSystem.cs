@@ -1,0 +1,88 @@
+namespace Gridhall.Entities;
+
+/// <summary>A rule that runs on the entities that fired one of its triggers since its last turn.</summary>
+/// <remarks>
+/// By then an entity may have lost the component, or have been destroyed; it is <see cref="Filter"/> that decides.
+/// What the rule changes itself is gathered for its next turn.
+/// </remarks>
+public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers) : IReactiveSystem
+    where TEntity : Entity, new()
+{
+    readonly Collector<TEntity> collector = new(context, triggers);
+    readonly List<TEntity> batch = [];
+
+    public void Execute()
+    {
+        if (collector.Entities.Count > 0)
+            Run();
+    }
+
+    public void Activate() => collector.Activate();
+
+    public void Deactivate() => collector.Deactivate();
+
+    /// <summary>Whether the rule applies to a gathered entity. Asked of all of them before the rule runs on any.</summary>
+    protected virtual bool Filter(TEntity entity) => true;
+
+    /// <summary>The rule itself. The list is never empty, is in order of first firing, and is reused afterwards.</summary>
+    protected abstract void Execute(IReadOnlyList<TEntity> entities);
+
+    void Run()
+    {
+        try
+        {
+            FillBatch();
+            if (batch.Count > 0)
+                Execute(batch);
+        }
+        finally
+        {
+            foreach (var entity in batch)
+                entity.Release(this);
+
+            batch.Clear();
+        }
+    }
+
+    void FillBatch()
+    {
+        try
+        {
+            foreach (var entity in collector.Entities)
+            {
+                if (!Filter(entity))
+                    continue;
+
+                entity.Retain(this);
+                batch.Add(entity);
+            }
+        }
+        finally
+        {
+            // Also when the filter throws, or the same entity would cut every later frame short.
+            collector.Clear();
+        }
+    }
+}
+
+/// <summary>A rule that acts on each entity that passes its filter.</summary>
+public abstract class PerEntitySystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers)
+    : ReactiveSystem<TEntity>(context, triggers) where TEntity : Entity, new()
+{
+    protected abstract void React(TEntity entity);
+
+    protected sealed override void Execute(IReadOnlyList<TEntity> entities)
+    {
+        for (var i = 0; i < entities.Count; i++)
+            React(entities[i]);
+    }
+}
+
+/// <summary>A rule that acts once, however many entities pass its filter.</summary>
+public abstract class PerBatchSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers)
+    : ReactiveSystem<TEntity>(context, triggers) where TEntity : Entity, new()
+{
+    protected abstract void React();
+
+    protected sealed override void Execute(IReadOnlyList<TEntity> entities) => React();
+}
