@@ -29,7 +29,7 @@ sealed class WeightComponent : IComponent { public int value; }
 sealed class SeasonComponent : IComponent { public string name; }
 
 [Farm, Unique]
-sealed class raining : IComponent;
+sealed class heavyRain : IComponent;
 
 [Farm, Cleanup(CleanupMode.RemoveComponent, order: 2)]
 sealed class SeasonChanged : IComponent;
