@@ -4,7 +4,7 @@ namespace Gridhall.Engine.Audio;
 /// <remarks>What is playing follows the clock, not the device, so the game behaves the same on a machine with no sound.</remarks>
 public sealed class Mixer(SoundBank bank, TimeProvider clock)
 {
-    public const int SampleRate = 32_000;
+    public const int SampleRate = 24_000;
 
     const int MostVoicesOfOneSound = 4;
     const float Cut = 0.02f;

@@ -35,12 +35,7 @@ public sealed class TextLayout : IDisposable
         if (request == (text, style, width, height))
             return;
         request = (text, style, width, height);
-
-        var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
-        var form = style.Form;
-        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, form, rightToLeft)).ToList();
-        var font = Font.Of(style.Weight);
-        Place(Fit(paragraphs, font), font, rightToLeft);
+        LayOut(text, style);
     }
 
     /// <summary>Draws with the top left corner of the box at the given point.</summary>
@@ -54,6 +49,14 @@ public sealed class TextLayout : IDisposable
     {
         glyphs?.Dispose();
         (glyphs, request) = (null, default);
+    }
+
+    void LayOut(string text, TextStyle style)
+    {
+        var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
+        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, style.Form, rightToLeft)).ToList();
+        var font = Font.Of(style.Weight);
+        Place(Fit(paragraphs, font), font, rightToLeft);
     }
 
     List<Line> Fit(List<Paragraph> paragraphs, Font font)

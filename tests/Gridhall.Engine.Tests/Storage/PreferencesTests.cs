@@ -1,0 +1,135 @@
+using Gridhall.Engine.Storage;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Gridhall.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly CountingLogger log = new();
+
+    string Database => folder["preferences.db"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void CommittedChangesLastAndKeepTheirKind()
+    {
+        using var preferences = Open();
+        preferences.SetString("gold", "007");
+        preferences.SetInt("wins", -3);
+        preferences.SetString("gone", "ی");
+        preferences.Commit();
+        preferences.DeleteKey("gone");
+        preferences.Commit();
+        preferences.SetInt("uncommitted", 1);
+
+        using var next = Open();
+        Assert.Equal(["gold", "wins"], next.Keys.Order());
+        Assert.Equal(("007", -3), (next.GetString("gold"), next.GetInt("wins")));
+        Assert.Equal((5, "none"), (next.GetInt("gold", 5), next.GetString("wins", "none")));
+
+        next.DeleteAll();
+        next.Commit();
+        Assert.Empty(Stored());
+    }
+
+    [Fact]
+    public void AValueThatIsNeitherTextNorIntReadsAsAbsent()
+    {
+        Open().Dispose();
+        Execute("INSERT INTO preferences VALUES ('a', 1.5), ('b', x'00'), ('c', NULL), ('d', 9999999999), ('e', 1)");
+
+        Assert.Equal(["e"], Stored());
+    }
+
+    [Fact]
+    public void AFailedWriteStoresNoHalfOfASwapAndIsTriedAgain()
+    {
+        using var preferences = Open();
+        Execute("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.key = 'b' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        preferences.SetString("a", "ب");
+        preferences.SetString("b", "ا");
+
+        RunFrames(preferences);
+        Assert.Empty(Stored());
+        Execute("DROP TRIGGER full");
+        RunFrames(preferences);
+
+        Assert.Equal(["a", "b"], Stored());
+        Assert.Equal(1, log.Entries);
+    }
+
+    [Fact]
+    public void EachDamagedFileIsKeptAndTheGameStartsAfresh()
+    {
+        using (var preferences = Open())
+            preferences.SetString("long", new string('x', 20_000));
+        byte[][] damaged = [File.ReadAllBytes(Database)[..9000], "this is no database"u8.ToArray()];
+
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(Database, bytes);
+            Assert.Empty(Stored());
+        }
+
+        Assert.Equal(damaged, [File.ReadAllBytes(Database + ".damaged-1"), File.ReadAllBytes(Database + ".damaged-2")]);
+    }
+
+    [Fact]
+    public void DamageThatShowsWhilePlayingLosesNothing()
+    {
+        using var preferences = Open();
+        preferences.SetInt("before", 1);
+        preferences.Commit();
+        Execute("PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = 'CREATE nonsense'; PRAGMA schema_version = 99");
+
+        preferences.SetInt("after", 2);
+        preferences.Commit();
+
+        Assert.True(File.Exists(Database + ".damaged-1"));
+        Assert.Equal(["after", "before"], Stored());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedStopsTheStartAndIsNamed()
+    {
+        Directory.CreateDirectory(Database);
+
+        Assert.Contains(Database, Assert.Throws<StartupException>(Open).Message);
+    }
+
+    Preferences Open() => Preferences.Open(Database, log);
+
+    List<string> Stored()
+    {
+        using var preferences = Open();
+        return [.. preferences.Keys.Order()];
+    }
+
+    void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    static void RunFrames(Preferences preferences)
+    {
+        for (var frame = 0; frame < 200; frame++)
+            preferences.Commit();
+    }
+
+    sealed class CountingLogger : ILogger
+    {
+        public int Entries { get; private set; }
+
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) => Entries++;
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+    }
+}
