@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+/// <summary>Shows an answer cell.</summary>
+sealed class AnswerView;

@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Gridhall.Boards;
+global using Gridhall.Entities;
+global using Gridhall.Game.Account;
+global using Gridhall.Game.Advertising;
+global using Gridhall.Game.Board;
+global using Gridhall.Game.Match;
+global using Gridhall.Game.Presentation;
+global using Gridhall.Game.Rewards;
+global using Gridhall.Game.Shell;
+global using Gridhall.Game.Solving;
+global using Gridhall.Game.Tutorial;
