@@ -83,8 +83,11 @@ public abstract class Entity
             context.OnReleased(this);
     }
 
-    public override string ToString() =>
-        $"{context} entity {creationIndex} ({string.Join(", ", context.ComponentNames.Where((_, index) => HasComponent(index)))})";
+    public override string ToString()
+    {
+        var components = context.ComponentNames.Where((_, index) => HasComponent(index));
+        return $"{context} entity {creationIndex} ({string.Join(", ", components)})";
+    }
 
     internal void Begin(Context owner, int number)
     {
@@ -138,7 +141,7 @@ public abstract class Entity
     void EnsureAlive()
     {
         if (!IsAlive)
-            throw new EntityException($"{this} has been destroyed.", "Check IsAlive, or filter on a component that it must have.");
+            throw new EntityException($"{this} has been destroyed.", "Check IsAlive, or filter on one of its components.");
     }
 
     EntityException Missing(int index) =>

@@ -50,6 +50,6 @@ sealed record Problem(string Id, Place Place, string Message)
 
     public void Report(SourceProductionContext output) =>
         output.ReportDiagnostic(Diagnostic.Create(
-            Id, "Gridhall", Message, DiagnosticSeverity.Error, DiagnosticSeverity.Error, isEnabledByDefault: true, warningLevel: 0,
-            location: Location.Create(Place.Path, Place.Span, Place.Lines)));
+            Id, "Gridhall", Message, DiagnosticSeverity.Error, DiagnosticSeverity.Error, isEnabledByDefault: true,
+            warningLevel: 0, location: Location.Create(Place.Path, Place.Span, Place.Lines)));
 }

@@ -52,7 +52,8 @@ sealed class Catalogue
     public IEnumerable<Problem> Check() =>
     [
         .. Repeats(Components, each => each.Name).Select(each => Problem.RepeatedName(each.Place, each.Name, Name)),
-        .. Repeats(CleanedUp, each => each.Cleanup!.Order).Select(each => Problem.RepeatedCleanupOrder(each.Place, each.Name, Name)),
+        .. Repeats(CleanedUp, each => each.Cleanup!.Order)
+            .Select(each => Problem.RepeatedCleanupOrder(each.Place, each.Name, Name)),
     ];
 
     static IEnumerable<Component> Repeats<TKey>(IEnumerable<Component> components, Func<Component, TKey> keyOf) =>

@@ -47,7 +47,8 @@ static class ContextWriter
             entity.Add{{data.Name}}({{data.Arguments}});
             return entity;
         }
-        public void Replace{{data.Name}}({{data.Parameters}}) => ({{holder}} ?? CreateEntity()).Replace{{data.Name}}({{data.Arguments}});
+        public void Replace{{data.Name}}({{data.Parameters}}) =>
+            ({{holder}} ?? CreateEntity()).Replace{{data.Name}}({{data.Arguments}});
         public void Remove{{data.Name}}() => GetHolder({{index}}).Destroy();
         """;
 }

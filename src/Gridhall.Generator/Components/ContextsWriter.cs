@@ -17,7 +17,7 @@ static class ContextsWriter
 
                 public Contexts() => InitializeEntityIndices();
 
-                /// <summary>The contexts of the game that runs on this flow of control, made on first use. Null clears them.</summary>
+                /// <summary>One for each flow of control, made on first use. Setting it to null clears it.</summary>
                 [global::System.Diagnostics.CodeAnalysis.AllowNull]
                 public static Contexts sharedInstance
                 {

@@ -47,7 +47,8 @@ static class EntityWriter
         public {{data.Type}} {{data.Property}} => ({{data.Type}})GetComponent({{index}});
         public bool has{{data.Name}} => HasComponent({{index}});
         public void Add{{data.Name}}({{data.Parameters}}) => AddComponent({{index}}, Make{{data.Name}}({{data.Arguments}}));
-        public void Replace{{data.Name}}({{data.Parameters}}) => ReplaceComponent({{index}}, Make{{data.Name}}({{data.Arguments}}));
+        public void Replace{{data.Name}}({{data.Parameters}}) =>
+            ReplaceComponent({{index}}, Make{{data.Name}}({{data.Arguments}}));
         public void Remove{{data.Name}}() => RemoveComponent({{index}});
         {{data.Type}} Make{{data.Name}}({{data.Parameters}})
         {
@@ -58,7 +59,8 @@ static class EntityWriter
         """;
 
     static string Registration(Component listeners, string index) => $$"""
-        public void Add{{listeners.Name}}({{listeners.Listener}} value) => Replace{{listeners.Name}}(ListenersWith({{index}}, value));
+        public void Add{{listeners.Name}}({{listeners.Listener}} value) =>
+            Replace{{listeners.Name}}(ListenersWith({{index}}, value));
         public void Remove{{listeners.Name}}({{listeners.Listener}} value, bool removeComponentWhenEmpty = true)
         {
             var listeners = {{listeners.Property}}.value;

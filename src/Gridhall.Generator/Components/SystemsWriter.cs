@@ -24,7 +24,6 @@ static class SystemsWriter
         }
         """;
 
-    // The fields are copied before the first call, because a listener may replace the component and so recycle it.
     static string Event(Catalogue catalogue, Event told) => $$"""
         interface {{told.Interface}}
         {
@@ -42,7 +41,7 @@ static class SystemsWriter
         {
             protected override void Deliver({{catalogue.Entity}} entity)
             {
-                {{Lines(told.Passed, field => $"var {field.Parameter} = entity.{told.Component.Property}.{field.Identifier};", 2)}}
+                {{Lines(told.Passed, field => Copy(told.Component, field), depth: 2)}}
                 foreach (var holder in HoldersFor(entity))
                     foreach (var listener in ListenersOn(holder))
                         listener.{{told.Method}}(entity{{AfterEntity(told, field => field.Parameter)}});
@@ -50,6 +49,10 @@ static class SystemsWriter
         }
 
         """;
+
+    // Before the first call, because a listener may replace the component and so recycle it.
+    static string Copy(Component component, Field field) =>
+        $"var {field.Parameter} = entity.{component.Property}.{field.Identifier};";
 
     static string AfterEntity(Event told, Func<Field, string> write) =>
         string.Concat(told.Passed.Select(field => ", " + write(field)));

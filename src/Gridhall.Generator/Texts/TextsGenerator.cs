@@ -15,7 +15,8 @@ public sealed class TextsGenerator : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var tables = context.AdditionalTextsProvider
-            .Where(file => Path.GetExtension(file.Path) == ".tsv" && Path.GetFileName(Path.GetDirectoryName(file.Path)) == "texts")
+            .Where(file => Path.GetExtension(file.Path) == ".tsv")
+            .Where(file => Path.GetFileName(Path.GetDirectoryName(file.Path)) == "texts")
             .Select((file, cancellation) => new ValueList<Row>(Read(file.Path, file.GetText(cancellation))));
         context.RegisterSourceOutput(tables.Collect(), Write);
     }

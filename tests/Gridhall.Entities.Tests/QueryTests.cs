@@ -1,0 +1,105 @@
+namespace Gridhall.Entities.Tests;
+
+public sealed class QueryTests
+{
+    readonly FarmContext farm = new Contexts().farm;
+
+    static Matcher<FarmEntity> Hungry => FarmMatcher.AllOf(FarmMatcher.Weight).NoneOf(FarmMatcher.Fed);
+
+    [Fact]
+    public void AGroupKeepsTheOrderOfJoiningThroughReplacements()
+    {
+        var (first, second, third) = (Cow(), Cow(), Cow());
+        var hungry = farm.GetGroup(Hungry);
+        var before = hungry.Snapshot();
+
+        first.isFed = true;
+        Assert.Equal([second, third], hungry.Snapshot().ToArray());
+
+        first.isFed = false;
+        second.ReplaceWeight(2);
+        Assert.Equal([second, third, first], hungry);
+        Assert.Equal([first, second, third], before.ToArray());
+    }
+
+    [Fact]
+    public void EqualMatchersShareAGroupAndNarrowingLeavesTheOriginalAlone()
+    {
+        var either = FarmMatcher.AnyOf(FarmMatcher.Fed, FarmMatcher.Awake);
+        var sameByIndex = FarmMatcher.AnyOf(FarmComponentsLookup.Awake, FarmComponentsLookup.Fed);
+
+        Assert.Same(farm.GetGroup(either), farm.GetGroup(sameByIndex));
+        Assert.NotSame(farm.GetGroup(either), farm.GetGroup(FarmMatcher.AllOf(FarmMatcher.Fed, FarmMatcher.Awake)));
+        Assert.Same(farm.GetGroup(Hungry), farm.GetGroup(FarmMatcher.Weight.NoneOf(FarmMatcher.Fed)));
+        Assert.Equal("AllOf(Weight)", FarmMatcher.Weight.ToString());
+        Assert.Throws<EntityException>(() => FarmMatcher.AllOf(either));
+    }
+
+    [Fact]
+    public void AnAnyOfGroupKeepsAnEntityUntilTheLastComponentGoes()
+    {
+        var either = farm.GetGroup(FarmMatcher.AnyOf(FarmMatcher.Fed, FarmMatcher.Awake));
+        var cow = Cow();
+        cow.isFed = cow.isAwake = true;
+
+        cow.isFed = false;
+        Assert.Equal([cow], either);
+
+        cow.isAwake = false;
+        Assert.Empty(either);
+    }
+
+    [Fact]
+    public void AnEntityDoesNotJoinAGroupOnItsWayToDestruction()
+    {
+        var cow = Cow();
+        cow.isFed = true;
+        var becameHungry = new Collector<FarmEntity>(farm, Hungry);
+
+        cow.Destroy();
+
+        Assert.Empty(becameHungry.Entities);
+    }
+
+    [Fact]
+    public void IndicesFollowReplacementAndDestruction()
+    {
+        var (cow, calf) = (Cow(), Cow());
+        var secondHerd = farm.GetEntitiesWithGrazingHerd(2);
+        cow.AddGrazing(1, 7);
+        calf.AddGrazing(2, 7);
+        cow.AddTag("old");
+
+        cow.ReplaceGrazing(2, 8);
+        cow.ReplaceTag("new");
+
+        Assert.Equal([calf, cow], secondHerd);
+        Assert.Empty(farm.GetEntitiesWithGrazingHerd(1));
+        Assert.Equal([calf], farm.GetEntitiesWithGrazingMeadow(7));
+        Assert.Equal((null, cow), (farm.GetEntityWithTag("old"), farm.GetEntityWithTag("new")));
+
+        farm.Reset();
+
+        Assert.Empty(secondHerd);
+        Assert.Null(farm.GetEntityWithTag("new"));
+    }
+
+    [Fact]
+    public void APrimaryKeyStaysWithItsFirstEntity()
+    {
+        var (cow, impostor) = (Cow(), Cow());
+        cow.AddTag("Daisy");
+
+        Assert.Throws<EntityException>(() => impostor.AddTag("Daisy"));
+        impostor.Destroy();
+
+        Assert.Same(cow, farm.GetEntityWithTag("Daisy"));
+    }
+
+    FarmEntity Cow()
+    {
+        var cow = farm.CreateEntity();
+        cow.AddWeight(1);
+        return cow;
+    }
+}

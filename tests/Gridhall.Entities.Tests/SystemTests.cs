@@ -1,0 +1,147 @@
+namespace Gridhall.Entities.Tests;
+
+public sealed class SystemTests
+{
+    readonly Contexts contexts = new();
+
+    FarmContext Farm => contexts.farm;
+
+    [Fact]
+    public void ARuleGetsEachEntityOnceInOrderOfFirstFiring()
+    {
+        var (cow, calf, bull) = (Farm.CreateEntity(), Farm.CreateEntity(), Farm.CreateEntity());
+        bull.AddWeight(900);
+        cow.isFed = true;
+        var rule = new Rule(Farm, FarmMatcher.Weight, FarmMatcher.Fed.Removed());
+
+        calf.AddWeight(1);
+        cow.isFed = false;
+        calf.ReplaceWeight(2);
+        bull.ReplaceWeight(900);
+        rule.Execute();
+        rule.Execute();
+
+        Assert.Equal([calf, cow, bull], rule.Seen);
+    }
+
+    [Fact]
+    public void ADestroyedEntityIsKeptUntilTheRuleRunsAndTheFilterDecides()
+    {
+        var trusting = new Rule(Farm, FarmMatcher.Sold);
+        var wary = new Rule(Farm, FarmMatcher.Sold) { Accepts = entity => entity.isSold };
+        var cow = Farm.CreateEntity();
+        cow.isSold = true;
+        cow.Destroy();
+        Assert.NotSame(cow, Farm.CreateEntity());
+
+        new Feature(trusting, wary).Execute();
+
+        Assert.Equal([cow], trusting.Seen);
+        Assert.Empty(wary.Seen);
+        Assert.Same(cow, Farm.CreateEntity());
+    }
+
+    [Fact]
+    public void AChangeReachesLaterRulesInThisPassAndTheOthersInTheNext()
+    {
+        var earlier = new Rule(Farm, FarmMatcher.Weight);
+        var fattening = new Rule(Farm, FarmMatcher.Fed, FarmMatcher.Weight) { Action = cow => cow.ReplaceWeight(1) };
+        var later = new Rule(Farm, FarmMatcher.Weight);
+        var root = new Feature("Root", earlier, new Feature(fattening), later);
+        Farm.CreateEntity().isFed = true;
+
+        root.Execute();
+        Assert.Equal((0, 1, 1), (earlier.Seen.Count, fattening.Seen.Count, later.Seen.Count));
+
+        root.Execute();
+        Assert.Equal((1, 2, 2), (earlier.Seen.Count, fattening.Seen.Count, later.Seen.Count));
+    }
+
+    [Fact]
+    public void ARuleOfAnotherContextCanResetThisOneInTheMiddleOfAPass()
+    {
+        var root = new Feature();
+        var rule = new Rule(Farm, FarmMatcher.Fed.AddedOrRemoved());
+        var reset = new ResetFarm(contexts, root);
+        root.Add(reset);
+        root.Add(new Feature(rule));
+        Farm.CreateEntity().isFed = true;
+        contexts.market.CreateEntity().AddWeight(1);
+        contexts.market.CreateEntity().AddWeight(2);
+
+        root.Execute();
+        Assert.Equal(1, reset.Runs);
+        Assert.Empty(rule.Seen);
+
+        Farm.CreateEntity().isFed = true;
+        root.Execute();
+        Assert.Equal(0, Assert.Single(rule.Seen).creationIndex);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARuleThatThrowsDropsItsBatchAndHoldsNothing(bool inFilter)
+    {
+        var rule = new Rule(Farm, FarmMatcher.Fed)
+        {
+            Accepts = cow => inFilter && cow.creationIndex == 1 ? throw new FormatException() : true,
+            Action = _ => throw new FormatException(),
+        };
+        Farm.CreateEntity().isFed = true;
+        Farm.CreateEntity().isFed = true;
+
+        Assert.Throws<FormatException>(rule.Execute);
+
+        rule.Execute();
+        Farm.Reset();
+    }
+
+    [Fact]
+    public void CleanupRunsInTheDeclaredOrderAndSparesWhatItOnlyClears()
+    {
+        var cleanup = new FarmCleanupSystems(contexts);
+        var (cleared, twiceDoomed, sold) = (Farm.CreateEntity(), Farm.CreateEntity(), Farm.CreateEntity());
+        cleared.isSeasonChanged = true;
+        twiceDoomed.isSeasonChanged = twiceDoomed.isSold = twiceDoomed.isEscaped = true;
+        sold.isSold = true;
+
+        new Feature(cleanup).Cleanup();
+
+        Assert.Equal([cleared], Farm.Entities);
+        Assert.False(cleared.isSeasonChanged);
+        Assert.Equal(
+            ["DestroySoldFarmSystem", "RemoveSeasonChangedFarmSystem", "DestroyEscapedFarmSystem"],
+            cleanup.Systems.Select(system => system.GetType().Name));
+    }
+
+    sealed class Rule(FarmContext farm, params Trigger<FarmEntity>[] triggers) : PerEntitySystem<FarmEntity>(farm, triggers)
+    {
+        public List<FarmEntity> Seen { get; } = [];
+
+        public Predicate<FarmEntity> Accepts { get; init; } = _ => true;
+
+        public Action<FarmEntity>? Action { get; init; }
+
+        protected override bool Filter(FarmEntity entity) => Accepts(entity);
+
+        protected override void React(FarmEntity entity)
+        {
+            Seen.Add(entity);
+            Action?.Invoke(entity);
+        }
+    }
+
+    sealed class ResetFarm(Contexts contexts, Feature root) : PerBatchSystem<MarketEntity>(contexts.market, MarketMatcher.Weight)
+    {
+        public int Runs { get; private set; }
+
+        protected override void React()
+        {
+            Runs++;
+            root.Deactivate();
+            contexts.farm.Reset();
+            root.Activate();
+        }
+    }
+}
