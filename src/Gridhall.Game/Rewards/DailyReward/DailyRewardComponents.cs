@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Rewards;
 
-/// <summary>The gold of today's reward. Its entity carries the reward's state, and a timer that passes 0 when it is due.</summary>
+/// <summary>The gold of today's reward; its entity carries the reward's state and a timer that passes 0 when due.</summary>
 [Core, Unique]
 sealed class DailyRewardComponent : IComponent { public int value; }
 
