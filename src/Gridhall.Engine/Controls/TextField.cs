@@ -1,0 +1,108 @@
+using System.Text;
+using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Input;
+using SkiaSharp;
+
+namespace Gridhall.Engine.Controls;
+
+/// <summary>One line of text that the player types, pastes and deletes at its end.</summary>
+public class TextField : Control
+{
+    public TextField() : base([])
+    {
+        Label.Style = Placeholder.Style = Label.Style with { Wrap = false };
+        Label.Add(new Sketch((canvas, _) => DrawCaret(canvas)));
+        Add(Placeholder);
+        Add(Label);
+    }
+
+    /// <summary>Raised by each edit of the player's, never by setting <see cref="Text"/>.</summary>
+    public event Action<string>? Edited;
+
+    /// <summary>Raised by Enter, after <see cref="EditingEnded"/>.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>Raised when the field loses the focus, for whatever reason.</summary>
+    public event Action<string>? EditingEnded;
+
+    /// <summary>Shows the text. The look gives it its style and colour.</summary>
+    public Label Label { get; } = new() { KeepsDigits = true };
+
+    /// <summary>Shows while the field is empty and not in use.</summary>
+    public Label Placeholder { get; } = new();
+
+    public string Text
+    {
+        get;
+        set
+        {
+            Label.Text = value;
+            SetState(ref field, value);
+            ShowPlaceholder();
+        }
+    } = "";
+
+    /// <summary>The most that the player can enter.</summary>
+    public int MaxLength { get; set; } = 64;
+
+    public bool Focused { get; private set => SetState(ref field, value); }
+
+    protected override void OnClick() => Stage.Input.Focus = this;
+
+    internal void SetFocused(bool focused)
+    {
+        Focused = focused;
+        ShowPlaceholder();
+        if (!focused)
+            EditingEnded?.Invoke(Text);
+    }
+
+    internal void Type(string typed)
+    {
+        var text = Text;
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            if (text.Length + rune.Utf16SequenceLength > MaxLength)
+                break;
+            text += rune;
+        }
+
+        Edit(text);
+    }
+
+    internal void Press(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace when Text.Length > 0:
+                Edit(Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)]);
+                break;
+            case Key.Paste:
+                Type(Stage.Host.Clipboard.Trim());
+                break;
+            case Key.Enter:
+                Stage.Input.Focus = null;
+                Submitted?.Invoke(Text);
+                break;
+        }
+    }
+
+    void Edit(string text)
+    {
+        if (text == Text)
+            return;
+        Text = text;
+        Edited?.Invoke(text);
+    }
+
+    void ShowPlaceholder() => Placeholder.Visible = Text.Length == 0 && !Focused;
+
+    // It does not blink, so a window with a field in use is still idle.
+    void DrawCaret(SKCanvas canvas)
+    {
+        if (!Focused)
+            return;
+        var (end, size) = (Label.Layout.End, Label.Layout.FontSize);
+        canvas.DrawLine(end.X, end.Y - size * 0.55f, end.X, end.Y + size * 0.55f, Stage.Paints.Stroke(Label.Colour, size / 14));
+    }
+}

@@ -1,0 +1,61 @@
+using Gridhall.Engine.Scenes;
+using SkiaSharp;
+
+namespace Gridhall.Engine.Drawing;
+
+/// <summary>A rounded rectangle behind its children, with a lip, a border and a shadow if it is given them.</summary>
+public class Panel(params IEnumerable<Node> children) : Node(children), IColoured
+{
+    public SKColor Colour { get; set => Set(ref field, value); }
+
+    /// <summary>Anything above half the shorter side makes a pill or a disc.</summary>
+    public float Radius { get; set => Set(ref field, value); }
+
+    /// <summary>The thickness that shows below the box, as on a tile.</summary>
+    public Edge Lip { get; set => Set(ref field, value); }
+
+    /// <summary>A line just inside the box.</summary>
+    public Edge Border { get; set => Set(ref field, value); }
+
+    /// <summary>A soft shadow, cast downwards. It is costly in software, so keep it for a few large panels.</summary>
+    public Edge Shadow { get; set => Set(ref field, value); }
+
+    protected override float Overhang => Math.Max(base.Overhang, Lip.Width + 2 * Shadow.Width);
+
+    float Corner => Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2);
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var (paints, corner) = (Stage.Paints, Corner);
+        if (Shadow.Shows)
+            canvas.DrawRoundRect(0, Lip.Width + Shadow.Width / 3, Size.X, Size.Y, corner, corner, paints.Blur(Shadow.Colour, Shadow.Width));
+
+        // The face covers the rest of the lip, so only its foot is painted.
+        if (Lip.Shows)
+        {
+            var top = Math.Max(Size.Y - 2 * corner, 0);
+            canvas.DrawRoundRect(0, top, Size.X, Size.Y - top + Lip.Width, corner, corner, paints.Fill(Lip.Colour));
+        }
+
+        if (Colour.Alpha > 0)
+            canvas.DrawRoundRect(Bounds, corner, corner, paints.Fill(Colour));
+        if (Border.Shows)
+        {
+            var half = Border.Width / 2;
+            var line = SKRect.Inflate(Bounds, -half, -half);
+            canvas.DrawRoundRect(line, corner - half, corner - half, paints.Stroke(Border.Colour, Border.Width));
+        }
+    }
+
+    protected override void Clip(SKCanvas canvas)
+    {
+        using var outline = new SKRoundRect(Bounds, Corner);
+        canvas.ClipRoundRect(outline, antialias: true);
+    }
+}
+
+/// <summary>A band of colour along a panel's outline.</summary>
+public readonly record struct Edge(SKColor Colour, float Width)
+{
+    internal bool Shows => Width > 0 && Colour.Alpha > 0;
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Gridhall.Engine.Scenes;
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Gridhall.Engine.Drawing;
+
+/// <summary>An SVG of the stage's art library, as large as fits the box. With a fixed size it is not read until it is drawn.</summary>
+public class Picture(string source = "") : Node
+{
+    SKPaint? tinting;
+    string? reportedMissing;
+
+    /// <summary>The name in the art library; empty for none.</summary>
+    public string Source { get; set => SetLayout(ref field, value); } = source;
+
+    /// <summary>Replaces all the picture's colours, as for an icon.</summary>
+    public SKColor? Tint
+    {
+        get;
+        set
+        {
+            if (!Set(ref field, value))
+                return;
+            tinting?.Dispose();
+            tinting = value is { } tint ? new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn) } : null;
+        }
+    }
+
+    /// <summary>Flips the picture where content runs from right to left, as an arrow needs.</summary>
+    public bool Mirrors { get; set => Set(ref field, value); }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        if (Load()?.CullRect is not { IsEmpty: false } art)
+            return Vector2.Zero;
+        var scale = Math.Min(room.X / art.Width, room.Y / art.Height);
+        return new Vector2(art.Width, art.Height) * (Width is null && Height is null ? Math.Min(scale, 1) : scale);
+    }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        if (Load() is not { CullRect: { IsEmpty: false } art } picture)
+            return;
+        var box = Padding.Shrink(Bounds, IsRightToLeft);
+        var scale = Math.Min(box.Width / art.Width, box.Height / art.Height);
+        var scaleX = Mirrors && IsRightToLeft ? -scale : scale;
+        var fitted = SKMatrix.CreateScaleTranslation(scaleX, scale, box.MidX - art.MidX * scaleX, box.MidY - art.MidY * scale);
+        canvas.DrawPicture(picture, in fitted, tinting);
+    }
+
+    SKPicture? Load()
+    {
+        if (Source.Length == 0)
+            return null;
+        var picture = Stage.Art.Find(Source);
+        if (picture is null && reportedMissing != Source)
+            Stage.Logger.LogError("The picture {Picture} is missing or damaged", reportedMissing = Source);
+        return picture;
+    }
+}

@@ -1,0 +1,41 @@
+using Gridhall.Engine.Animation;
+using Gridhall.Engine.Scenes;
+
+namespace Gridhall.Engine.Hosting;
+
+/// <summary>The nodes and tweens that are owed a call in the coming frame, each in the order in which it asked.</summary>
+sealed class Schedule(Stage stage)
+{
+    readonly Queue<Node> starting = [];
+    readonly List<Node> updating = [];
+    readonly List<Tween> tweens = [];
+
+    public void Start(Node node) => starting.Enqueue(node);
+
+    public void Update(Node node)
+    {
+        if (!updating.Contains(node))
+            updating.Add(node);
+    }
+
+    public void Play(Tween tween) => tweens.Add(tween);
+
+    public void StartNodes()
+    {
+        while (starting.TryDequeue(out var node))
+            stage.Guard(node, static node => node.StartOnce());
+    }
+
+    /// <summary>Whatever joins meanwhile waits for the next frame.</summary>
+    public void Advance(float delta)
+    {
+        var (dueTweens, dueNodes) = (tweens.Count, updating.Count);
+        for (var i = 0; i < dueTweens; i++)
+            stage.Guard((tween: tweens[i], delta), static due => due.tween.Tick(due.delta));
+        for (var i = 0; i < dueNodes; i++)
+            stage.Guard((node: updating[i], delta), static due => due.node.Tick(due.delta));
+
+        tweens.RemoveAll(static tween => !tween.RunsByItself);
+        updating.RemoveAll(static node => !node.Ticks);
+    }
+}

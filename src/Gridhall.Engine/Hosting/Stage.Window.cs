@@ -1,0 +1,110 @@
+using System.Numerics;
+using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Input;
+using SkiaSharp;
+
+namespace Gridhall.Engine.Hosting;
+
+// The side of the stage that faces the window. Its points are in pixels; all others are in stage units.
+public sealed partial class Stage
+{
+    // Arranging may add nodes, as a scroll list does, and these need another round.
+    const int LayoutRounds = 4;
+
+    bool changed = true;
+    bool layingOut;
+
+    /// <summary>The space in which pages are laid out. It is scaled to fit the window and centred there.</summary>
+    public static Vector2 DesignSize => new(540, 960);
+
+    public SKSizeI PixelSize { get; private set; } = new((int)DesignSize.X, (int)DesignSize.Y);
+
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>The whole window in stage units: the design space and whatever is spare around it.</summary>
+    public SKRect Window { get; private set; } = SKRect.Create(DesignSize.X, DesignSize.Y);
+
+    public SKColor ClearColour { get; set; } = SKColors.Black;
+
+    public Paints Paints { get; } = new();
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsRedraw => changed && !IsPaused;
+
+    internal Snapshots Snapshots { get; } = new();
+
+    public void Resize(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || PixelSize == new SKSizeI(width, height))
+            return;
+        PixelSize = new SKSizeI(width, height);
+        PixelsPerUnit = Math.Min(width / DesignSize.X, height / DesignSize.Y);
+        var size = new Vector2(width, height) / PixelsPerUnit;
+        Window = SKRect.Create((DesignSize.X - size.X) / 2, (DesignSize.Y - size.Y) / 2, size.X, size.Y);
+        Root.Refresh();
+    }
+
+    /// <summary>Asks for a redraw, as when the window was uncovered.</summary>
+    public void Invalidate() => changed = true;
+
+    /// <summary>Draws the whole window on a canvas of <see cref="PixelSize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Guard(static stage => stage.LayOut());
+        changed = false;
+        canvas.Clear(ClearColour);
+        var saved = canvas.Save();
+        canvas.Scale(PixelsPerUnit);
+        canvas.Translate(-Window.Left, -Window.Top);
+        Guard((Root, canvas), static scene => scene.Root.Render(scene.canvas));
+        canvas.RestoreToCount(saved);
+        Snapshots.DropUnused();
+    }
+
+    /// <summary>Draws the window into a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+        Draw(surface.Canvas);
+        Invalidate();
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public Vector2 FromPixels(Vector2 pixel) => pixel / PixelsPerUnit + new Vector2(Window.Left, Window.Top);
+
+    public Vector2 ToPixels(Vector2 point) => (point - new Vector2(Window.Left, Window.Top)) * PixelsPerUnit;
+
+    public void PointerMoved(Vector2 pixel) => Guard(stage => stage.Input.Move(FromPixels(pixel)));
+
+    public void PointerDown(Vector2 pixel) => Guard(stage => stage.Input.Press(FromPixels(pixel)));
+
+    public void PointerUp(Vector2 pixel) => Guard(stage => stage.Input.Release(FromPixels(pixel)));
+
+    /// <summary>The pointer is gone: nothing is hovered, and a press ends without a tap.</summary>
+    public void PointerLeft() => Guard(static stage => stage.Input.Leave());
+
+    /// <summary>Positive notches are a turn away from the player: they zoom in and scroll back.</summary>
+    public void Wheel(Vector2 pixel, float notches) => Guard(stage => stage.Input.Wheel(FromPixels(pixel), notches));
+
+    public void KeyPressed(Key key) => Guard(stage => stage.Input.PressKey(key));
+
+    public void TextTyped(string text) => Guard(stage => stage.Input.Focus?.Type(text));
+
+    internal void LayOut()
+    {
+        if (layingOut)
+            return;
+        layingOut = true;
+        try
+        {
+            for (var round = 0; round < LayoutRounds && Root.NeedsLayout; round++)
+                Root.LayOutChildren();
+        }
+        finally
+        {
+            layingOut = false;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Gridhall.Engine.Scenes;
+
+namespace Gridhall.Engine.Pages;
+
+/// <summary>Every page on the stage by category and name, the history of steps between them, and Back.</summary>
+public sealed class Navigator
+{
+    readonly List<Page> pages = [];
+    readonly List<(Page[] Shown, Page[] Hidden)> history = [];
+
+    public IReadOnlyList<Page> All => pages;
+
+    /// <summary>The pages that are shown, and not inside one that is hidden.</summary>
+    public IEnumerable<Page> Shown => pages.Where(IsOpen);
+
+    /// <summary>Whether the player's Back does anything.</summary>
+    public bool BackEnabled { get; set; } = true;
+
+    public int HistoryCount => history.Count;
+
+    public Page? Find(string category, string name) => pages.Find(page => page.Category == category && page.Name == name);
+
+    /// <summary>Whether a page of that name, in any category, is among <see cref="Shown"/>.</summary>
+    public bool IsShown(string name) => Shown.Any(page => page.Name == name);
+
+    /// <summary>A name that no page has does nothing.</summary>
+    public void Show(string category, string name, bool instant = false, bool record = false) =>
+        Step([(category, name)], [], instant, record);
+
+    public void Hide(string category, string name, bool instant = false, bool record = false) =>
+        Step([], [(category, name)], instant, record);
+
+    /// <summary>Shows some pages and hides others as one step, which <see cref="Undo"/> can take back if it is recorded.</summary>
+    public void Step(
+        IEnumerable<(string Category, string Name)> show, IEnumerable<(string Category, string Name)> hide,
+        bool instant = false, bool record = false)
+    {
+        var (showing, hiding) = (FindAll(show), FindAll(hide));
+        var (shown, hidden) = (Array.FindAll(showing, page => !page.IsShown), Array.FindAll(hiding, page => page.IsShown));
+        Apply(showing, hiding, instant);
+        if (record && shown.Length + hidden.Length > 0)
+            history.Add((shown, hidden));
+    }
+
+    /// <summary>Takes back the last recorded step.</summary>
+    public void Undo()
+    {
+        if (history is not [.., var step])
+            return;
+        history.RemoveAt(history.Count - 1);
+        Apply(step.Hidden, step.Shown, instant: false);
+    }
+
+    public void ClearHistory() => history.Clear();
+
+    /// <summary>Offers Back to the pages from the front. If none takes it, the last recorded step is undone.</summary>
+    internal void Back(Node root)
+    {
+        if (BackEnabled && !root.Tree().OfType<Page>().Where(IsOpen).Reverse().Any(page => page.TakeBack()))
+            Undo();
+    }
+
+    /// <summary>A step whose pages were closed in another way is not there to be undone any more.</summary>
+    internal void ForgetClosedSteps() => history.RemoveAll(step => step.Shown.Length > 0 && !step.Shown.Any(page => page.IsShown));
+
+    internal void Register(Page page) => pages.Add(page);
+
+    internal void Unregister(Page page) => pages.Remove(page);
+
+    static bool IsOpen(Page page) =>
+        page is { IsShown: true, IsVisibleOnStage: true } && (page.Parent?.Closest<Page>() is not { } outer || IsOpen(outer));
+
+    static void Apply(Page[] show, Page[] hide, bool instant)
+    {
+        Array.ForEach(hide, page => page.Hide(instant));
+        Array.ForEach(show, page => page.Show(instant));
+    }
+
+    Page[] FindAll(IEnumerable<(string Category, string Name)> names) =>
+        [.. names.Select(page => Find(page.Category, page.Name)).OfType<Page>()];
+}
