@@ -19,8 +19,6 @@ public sealed partial class BoardLibrary(string folder, ILogger logger)
     /// <summary>The list at "CrossWordDataStructs/EasyCrossWordData"; empty, and logged, if it is missing or broken.</summary>
     public AllCrossWordData LoadList(string path) => Load(path, ListPaths(), BoardFormat.ReadList) ?? new([]);
 
-    public string FileOf(string path) => Path.Combine(folder, path + Extension);
-
     // A board's name may come from the preferences or from a peer, so only the paths we ship ever reach the file system.
     [GeneratedRegex(@"\A(Easy|Medium|Online|Daily|Eng)/[0-9]+\z")]
     private static partial Regex BoardPaths();
@@ -33,7 +31,7 @@ public sealed partial class BoardLibrary(string folder, ILogger logger)
         try
         {
             return allowed.IsMatch(path)
-                ? read(File.ReadAllText(FileOf(path)))
+                ? read(File.ReadAllText(Path.Combine(folder, path + Extension)))
                 : throw new InvalidDataException("no resource can have that name");
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

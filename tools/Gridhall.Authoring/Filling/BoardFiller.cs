@@ -1,0 +1,103 @@
+using Gridhall.Authoring.Checking;
+using Gridhall.Authoring.Words;
+
+namespace Gridhall.Authoring.Filling;
+
+/// <summary>Makes one language's boards in turn, favouring long words of the right level that it has not used lately.</summary>
+/// <param name="mostUses">On how many boards one word may stand.</param>
+/// <param name="breadth">How widely to search: more is slower and gives tighter grids.</param>
+sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
+{
+    const int Searches = 40;
+    const int GridsPerSearch = 50;
+
+    readonly Random random = new(seed);
+    readonly Dictionary<string, (int Count, int LastBoard)> uses = [];
+    readonly List<HashSet<string>> made = [];
+
+    public SerializeCrossWordAsset Fill(BoardPlan plan)
+    {
+        var candidates =
+            from search in Enumerable.Range(0, Searches)
+            from grid in new GridSearch(plan, Runs(plan), breadth).Grids().Take(GridsPerSearch)
+            select Scrambled(Clued(grid));
+        var board = candidates.FirstOrDefault(board => !BoardCheck.Faults(board, plan, bank).Any() && IsNovel(board.Words))
+            ?? throw new InvalidDataException($"{plan.Path}: the word bank is too small to fill this board");
+
+        foreach (var word in board.Words)
+            uses[word] = (uses.GetValueOrDefault(word).Count + 1, made.Count);
+        made.Add(board.Words);
+        return board;
+    }
+
+    bool IsNovel(HashSet<string> words) => !made.Any(earlier => CollectionCheck.Resembles(words, earlier));
+
+    List<Run> Runs(BoardPlan plan) =>
+    [
+        .. from word in bank.Words
+           let worth = LengthWorth(word) * plan.Suits(word.Level) * Freshness(word) * (0.5 + random.NextDouble())
+           where worth > 0
+           select new Run(word.Letters, worth, word),
+    ];
+
+    static double LengthWorth(Word word) => word.Letters.Length switch
+    {
+        2 => 0.03,
+        3 => 0.4,
+        4 => 1.5,
+        var length => 3 * (length - 4),
+    };
+
+    double Freshness(Word word)
+    {
+        if (!uses.TryGetValue(word.Letters, out var use))
+            return 1;
+        var age = made.Count - use.LastBoard;
+        return age <= 3 || use.Count >= mostUses ? 0 : Math.Min(1, age / 20.0) / (1 + 2 * use.Count);
+    }
+
+    /// <summary>The solved board: each stop that a word starts from gets its clue, and the other stops are black.</summary>
+    SerializeCrossWordAsset Clued(string[] grid)
+    {
+        var board = new SerializeCrossWordAsset(new SerializeTile[grid[0].Length, grid.Length]);
+        for (var x = 0; x < board.Columns; x++)
+            for (var y = 0; y < board.Rows; y++)
+            {
+                var i = bank.Language.IsLeftToRight ? x : board.Columns - 1 - x;
+                board.tile[i, y] = grid[y][x] == GridSearch.Stop
+                    ? StopBefore(WordIn(grid[y].Skip(x + 1)), WordIn(grid.Skip(y + 1).Select(row => row[x])))
+                    : new SerializeAnswer { correctAnswer = $"{grid[y][x]}", currentAnswer = $"{grid[y][x]}" };
+                board.tile[i, y].pos = new(i, y);
+            }
+        return board;
+    }
+
+    Word? WordIn(IEnumerable<char> cells) => bank.Find(string.Concat(cells.TakeWhile(cell => cell != GridSearch.Stop)));
+
+    static SerializeTile StopBefore(Word? across, Word? down) => across is null && down is null
+        ? new SerializeBlack()
+        : new SerializeQuestion
+        {
+            isToleft = across is not null,
+            isToBot = down is not null,
+            valueToLeft = across?.ClueFor(sharedCell: down is not null) ?? "",
+            valueToBot = down?.ClueFor(sharedCell: across is not null) ?? "",
+        };
+
+    /// <summary>Shuffles the start letters, then swaps each one that is still right with a cell where neither ends up right.</summary>
+    SerializeCrossWordAsset Scrambled(SerializeCrossWordAsset board)
+    {
+        var cells = board.Answers.ToArray();
+        random.Shuffle(cells);
+        foreach (var (cell, source) in cells.Zip(board.Answers))
+            cell.currentAnswer = source.correctAnswer;
+
+        foreach (var cell in cells.Where(cell => cell.currentAnswer == cell.correctAnswer))
+        {
+            var letter = cell.correctAnswer;
+            if (cells.FirstOrDefault(other => other.currentAnswer != letter && other.correctAnswer != letter) is { } partner)
+                (cell.currentAnswer, partner.currentAnswer) = (partner.currentAnswer, letter);
+        }
+        return board;
+    }
+}
