@@ -17,7 +17,7 @@ public abstract class Entity
     /// <summary>False from the moment the entity is destroyed.</summary>
     public bool IsAlive { get; private set; }
 
-    internal IReadOnlyList<object> Holders => holders;
+    public IReadOnlyList<object> Holders => holders;
 
     public bool HasComponent(int index) => slots[index] is not null;
 

@@ -27,8 +27,8 @@ public sealed class SystemTests
     [Fact]
     public void ADestroyedEntityIsKeptUntilTheRuleRunsAndTheFilterDecides()
     {
-        var trusting = new Rule(Farm, FarmMatcher.Sold);
-        var wary = new Rule(Farm, FarmMatcher.Sold) { Accepts = entity => entity.isSold };
+        var trusting = new Rule(Farm, FarmMatcher.Sold.Added());
+        var wary = new Rule(Farm, FarmMatcher.Sold);
         var cow = Farm.CreateEntity();
         cow.isSold = true;
         cow.Destroy();

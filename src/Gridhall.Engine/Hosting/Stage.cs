@@ -13,6 +13,8 @@ namespace Gridhall.Engine.Hosting;
 /// <summary>One run of the engine: a platform feeds it events and frames, and a game builds its scene on it.</summary>
 public sealed partial class Stage : IDisposable
 {
+    const int SettlingFrames = 5;
+
     readonly ConcurrentQueue<Action> posted = new();
     readonly HashSet<string> reportedErrors = [];
 
@@ -124,14 +126,15 @@ public sealed partial class Stage : IDisposable
         Guard(static stage => stage.Resumed?.Invoke());
     }
 
-    /// <summary>The run is ending: the game is told, and what it stores in answer is committed.</summary>
+    /// <summary>The run is ending: the game is told, and gets a few instants in which to settle and store what it owes.</summary>
     public void Quit()
     {
         if (HasQuit)
             return;
         HasQuit = true;
         Guard(static stage => stage.Quitting?.Invoke());
-        Preferences.Commit();
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            Frame(0);
     }
 
     /// <summary>Takes the scene down without telling the game. What was handed to the constructor stays open.</summary>

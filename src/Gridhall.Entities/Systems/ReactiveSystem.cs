@@ -2,12 +2,13 @@ namespace Gridhall.Entities;
 
 /// <summary>A rule that runs on the entities that fired one of its triggers since its last turn.</summary>
 /// <remarks>
-/// By then an entity may have lost the component, or have been destroyed; it is <see cref="Filter"/> that decides.
+/// By then an entity may have lost the component, or have been destroyed; the trigger and <see cref="Filter"/> decide.
 /// What the rule changes itself is gathered for its next turn.
 /// </remarks>
 public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers) : IReactiveSystem
     where TEntity : Entity, new()
 {
+    readonly Trigger<TEntity>[] triggers = triggers;
     readonly Collector<TEntity> collector = new(context, triggers);
     readonly List<TEntity> batch = [];
 
@@ -44,13 +45,24 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
         }
     }
 
+    bool IsAdmitted(TEntity entity)
+    {
+        foreach (var trigger in triggers)
+        {
+            if (trigger.Admits(entity))
+                return true;
+        }
+
+        return false;
+    }
+
     void FillBatch()
     {
         try
         {
             foreach (var entity in collector.Entities)
             {
-                if (!Filter(entity))
+                if (!IsAdmitted(entity) || !Filter(entity))
                     continue;
 
                 entity.Retain(this);

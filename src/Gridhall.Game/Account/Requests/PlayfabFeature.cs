@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Account;
+
+// PENDING
+sealed class PlayfabFeature : Feature { public PlayfabFeature(Contexts contexts) { } }

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Account;
+
+// PENDING
+interface IPermissionService;
+
+sealed class EnginePermissionService : IPermissionService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Advertising;
+
+// PENDING
+sealed class AdFeature : Feature { public AdFeature(Contexts contexts) { } }

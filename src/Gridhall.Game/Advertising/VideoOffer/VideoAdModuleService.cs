@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Advertising;
+
+// PENDING
+interface IVideoAdModuleService;
+
+sealed class VideoAdModuleService : IVideoAdModuleService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Analytics;
+
+// PENDING
+sealed class AnalyticFeature : Feature { public AnalyticFeature(Contexts contexts) { } }

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Analytics;
+
+// PENDING
+interface IAnalyticService;
+
+sealed class TavikAnalycticService : IAnalyticService;

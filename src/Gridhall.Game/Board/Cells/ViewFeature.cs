@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+// PENDING
+sealed class ViewFeature : Feature { public ViewFeature(Contexts contexts) { } }

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+// PENDING
+sealed class LoadCrossWordFeature : Feature { public LoadCrossWordFeature(Contexts contexts) { } }

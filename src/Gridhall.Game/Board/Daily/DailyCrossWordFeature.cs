@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+// PENDING
+sealed class DailyCrossWordFeature : Feature { public DailyCrossWordFeature(Contexts contexts) { } }

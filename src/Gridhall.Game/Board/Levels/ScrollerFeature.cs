@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+// PENDING
+sealed class ScrollerFeature : Feature { public ScrollerFeature(Contexts contexts) { } }

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Board;
+
+// PENDING
+sealed class SelectCrossWordUiFeature : Feature { public SelectCrossWordUiFeature(Contexts contexts) { } }

@@ -1,0 +1,125 @@
+using Gridhall.Backend;
+using Gridhall.Backend.Embedded;
+using Gridhall.Engine.Audio;
+
+namespace Gridhall.Game;
+
+/// <summary>One run of the game, put together from its options. A platform drives its <see cref="Stage"/>.</summary>
+public sealed class GameApp : IDisposable
+{
+    readonly Stack<IDisposable> owned = [];
+
+    /// <exception cref="StartupException">The content is broken, or the player's folder cannot be used.</exception>
+    public GameApp(GameOptions options)
+    {
+        Options = options;
+        Contexts = new Contexts { App = this };
+        MakeCurrent();
+        try
+        {
+            Settings = ReadSettings();
+            Mixer = new Mixer(SoundBank.Load(ContentPath("sound")), options.Clock);
+            Folder = Own(DataFolder.Open(options.DataPath));
+            Stage = Own(CreateStage());
+            Backend = StartBackend();
+            if (options.Connection is { } connection)
+                TavikApp.Services.Register(connection);
+
+            Stage.Scenes.Define(SceneName.MainMenu, MainScene(new GameManager(Contexts)));
+            GameScenes.DefineAdditive(Contexts);
+            Stage.Root.With(new TavikLifeCycleService(), new InitLang(Contexts));
+            Stage.Frame(0);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+
+    public Mixer Mixer { get; }
+
+    internal GameOptions Options { get; }
+
+    internal GameSettings Settings { get; }
+
+    internal DataFolder Folder { get; }
+
+    internal IBackendClient Backend { get; }
+
+    internal Contexts Contexts { get; }
+
+    internal ServiceLocator Services { get; } = new();
+
+    /// <summary>Closes the run's files without telling the game; <see cref="Stage.Quit"/> is what tells it.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        while (owned.TryPop(out var resource))
+            resource.Dispose();
+
+        Contexts.sharedInstance = null;
+    }
+
+    /// <summary>Points the process-wide holders at this run. Only a caller that drives two runs in turn needs to.</summary>
+    internal void MakeCurrent() => Contexts.sharedInstance = Contexts;
+
+    /// <summary>Has something closed when the run ends, before whatever it was made from.</summary>
+    internal T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+
+    internal string ContentPath(string name) => Path.Combine(Options.ContentPath, name);
+
+    Func<IEnumerable<Node>> MainScene(GameManager manager) => () => [manager, .. GameScenes.Main(Contexts)];
+
+    GameSettings ReadSettings()
+    {
+        var settings = ContentFile.Read(ContentPath("settings.json"), SettingsJson.Default.GameSettings);
+        settings.StartupLocale = Options.Locale ?? settings.StartupLocale;
+        Options.AdjustSettings?.Invoke(settings);
+        return settings.Fault is { } fault ? throw new StartupException($"{ContentPath("settings.json")}: {fault}") : settings;
+    }
+
+    Stage CreateStage()
+    {
+        var log = Own(new FileLogger(Folder.PathOf("log.txt"), Options.Clock));
+        var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log));
+        return new Stage(Options.Host, preferences, new Localisation(), Options.Clock, new Random(Options.Seed), log)
+        {
+            Art = new ArtLibrary(ContentPath("art")),
+            SurvivesErrors = Options.SurvivesErrors,
+        };
+    }
+
+    IBackendClient StartBackend()
+    {
+        var backend = Own(new EmbeddedBackend(
+            Folder.PathOf(Settings.BackendDatabase is "" ? "backend.db" : Settings.BackendDatabase),
+            () => Title.Load(ContentPath("backend/title.json")),
+            Stage.Clock,
+            Stage.Random,
+            () => InternetCheckerCreator.Instance.IsConnected(),
+            Stage.Logger));
+        Stage.Root.Add(new BackendAnswers(backend));
+        return Options.WrapBackend?.Invoke(backend) ?? backend;
+    }
+
+    /// <summary>Lets the backend answer in the gap before each pass.</summary>
+    sealed class BackendAnswers(EmbeddedBackend backend) : Behaviour
+    {
+        protected override void Wake() => Updates = true;
+
+        protected override void Update(float delta) => backend.DeliverAnswers();
+    }
+}
+
+sealed partial class Contexts
+{
+    /// <summary>The run these contexts belong to.</summary>
+    public GameApp App { get; init; } = null!;
+}

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+interface IBotService;
+
+sealed class BotService : IBotService;

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+interface IChatService;
+
+sealed class ChatService : IChatService;

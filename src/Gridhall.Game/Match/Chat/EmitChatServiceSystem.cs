@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+sealed class EmitChatServiceSystem : ISystem { public EmitChatServiceSystem(Contexts contexts) { } }

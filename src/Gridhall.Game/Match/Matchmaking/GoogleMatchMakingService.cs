@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+interface IMatchMakingService;
+
+sealed class GoogleMatchMakingService : IMatchMakingService;

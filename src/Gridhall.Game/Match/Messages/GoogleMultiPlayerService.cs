@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+interface IMultiPlayerService;
+
+sealed class GoogleMultiPlayerService : IMultiPlayerService;

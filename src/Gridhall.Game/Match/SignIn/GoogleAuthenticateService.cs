@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+interface IGoogleAuthenticateService;
+
+sealed class GoogleAuthenticateService : IGoogleAuthenticateService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Match;
+
+// PENDING
+sealed class TimeFeature : Feature { public TimeFeature(Contexts contexts) { } }

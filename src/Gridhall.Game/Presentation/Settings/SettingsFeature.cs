@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Presentation;
+
+// PENDING
+sealed class SettingsFeature : Feature { public SettingsFeature(Contexts contexts) { } }

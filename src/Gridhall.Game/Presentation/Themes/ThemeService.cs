@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Presentation;
+
+// PENDING
+interface IThemeService;
+
+sealed class ThemeService : IThemeService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Rewards;
+
+// PENDING
+sealed class DailyRewardFeature : Feature { public DailyRewardFeature(Contexts contexts) { } }

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Rewards;
+
+// PENDING
+interface IDailyReward;
+
+sealed class EngineDailyRewardServiceSystem : IDailyReward;

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Rewards;
+
+// PENDING
+interface INotificationService;
+
+sealed class LocalNotificationService : INotificationService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Rewards;
+
+// PENDING
+sealed class ShowRateUSFeature : Feature { public ShowRateUSFeature(Contexts contexts) { } }

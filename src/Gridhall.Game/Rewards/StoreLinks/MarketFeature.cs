@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Rewards;
+
+// PENDING
+sealed class MarketFeature : Feature { public MarketFeature(Contexts contexts) { } }

@@ -1,0 +1,35 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>What each scene holds: its pages, the views that fill them and the timelines between them.</summary>
+static class GameScenes
+{
+    public static IEnumerable<Node> Main(Contexts contexts) =>
+    [
+        // The menu
+
+        // The board
+
+        // Levels and the daily crossword
+
+        // Settings and help
+
+        // Matches
+
+        // The account
+
+        // Rewards
+
+        // Ads
+
+        new CoinLayer(),
+    ];
+
+    public static void DefineAdditive(Contexts contexts)
+    {
+        contexts.Stage.Scenes.Define(SceneName.Levels, () => []);
+
+        contexts.Stage.Scenes.Define(SceneName.Shop, () => []);
+
+        contexts.Stage.Scenes.Define(SceneName.Toturial, () => []);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>What is in front of what. Within a layer, the page shown last is in front.</summary>
+static class Layers
+{
+    public const int Background = 0;
+    public const int Board = 10;
+    public const int Screen = 20;
+    public const int Result = 30;
+    public const int Dialog = 40;
+    public const int Tutorial = 50;
+    public const int Strip = 60;
+    public const int Coins = 70;
+    public const int Ad = 80;
+    public const int Loading = 90;
+}

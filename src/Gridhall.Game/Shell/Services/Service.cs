@@ -1,0 +1,33 @@
+namespace Gridhall.Game.Shell;
+
+/// <summary>Carries the services from the <see cref="GameManager"/> that makes them to the Meta context.</summary>
+sealed record Service(
+    IViewService ViewService,
+    ILoadAsset LoadAsset,
+    IInputService InputService,
+    ILanguageService LanguageService,
+    ISaveLoadService SaveLoadService,
+    IThemeService ThemeService,
+    IGameConfigService GameConfigService,
+    IUiManagerService UiManager,
+    ILifeCycleService LifeCycleService,
+    ITimeService TimeService,
+    IDailyReward DailyReward,
+    IMatchMakingService MatchMaking,
+    ICameraZoomConfigService CameraZoomConfigService,
+    IVideoAdModuleService VideoAdModuleService,
+    IAdService adService,
+    INotificationService notificationService,
+    ISoundService soundService,
+    IConfigService configService,
+    IUiPageService uiPageService,
+    IMultiPlayerService MultiPlayerService,
+    IAnalyticService analyticService,
+    IMathService MathService,
+    IGoogleAuthenticateService GoogleAuthenticateService,
+    IChatService ChatService,
+    IJuicyService JuicyService,
+    IToturialService toturialService,
+    IPermissionService permissionService,
+    ILoadSceneService loadSceneService,
+    IBotService botService);

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Shell;
+
+// PENDING
+interface IViewService;
+
+sealed class EngineViewService : IViewService;

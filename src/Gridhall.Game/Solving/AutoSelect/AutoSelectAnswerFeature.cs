@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+sealed class AutoSelectAnswerFeature : Feature { public AutoSelectAnswerFeature(Contexts contexts) { } }

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+sealed class JuicyFeature : Feature { public JuicyFeature(Contexts contexts) { } }

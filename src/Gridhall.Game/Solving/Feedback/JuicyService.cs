@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+interface IJuicyService;
+
+sealed class JuicyService : IJuicyService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+sealed class KeyboardFeature : Feature { public KeyboardFeature(Contexts contexts) { } }

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+interface ILanguageService;
+
+sealed class LanguageService : ILanguageService;

@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+sealed class SearchFeature : Feature { public SearchFeature(Contexts contexts) { } }

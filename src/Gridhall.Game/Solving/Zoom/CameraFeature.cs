@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+sealed class CameraFeature : Feature { public CameraFeature(Contexts contexts) { } }

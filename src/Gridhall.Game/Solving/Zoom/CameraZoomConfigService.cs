@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Solving;
+
+// PENDING
+interface ICameraZoomConfigService;
+
+sealed class CameraZoomConfigService : ICameraZoomConfigService;

@@ -1,0 +1,6 @@
+namespace Gridhall.Game.Tutorial;
+
+// PENDING
+interface IToturialService;
+
+sealed class ToturialService : IToturialService;

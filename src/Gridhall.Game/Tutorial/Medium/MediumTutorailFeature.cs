@@ -1,0 +1,4 @@
+namespace Gridhall.Game.Tutorial;
+
+// PENDING
+sealed class MediumTutorailFeature : Feature { public MediumTutorailFeature(Contexts contexts) { } }
