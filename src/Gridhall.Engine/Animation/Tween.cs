@@ -1,6 +1,6 @@
 namespace Gridhall.Engine.Animation;
 
-/// <summary>Something that takes time. It plays from the next frame on, and completes before that or a later frame's pass.</summary>
+/// <summary>Something that takes time. It plays and completes only in later frames, before their passes.</summary>
 public abstract class Tween
 {
     Action? completed;
@@ -76,15 +76,18 @@ public abstract class Tween
     {
         if (!IsPlaying)
             return delta;
-        var waiting = Math.Min(delay - waited, delta);
-        waited += waiting;
-        if (waiting > 0 && waiting == delta)
-            return null;
+        if (waited < delay)
+        {
+            waited += delta;
+            if (waited < delay)
+                return null;
+            delta = waited - delay;
+        }
 
         if (!begun)
             Begin();
         begun = true;
-        if (Step(delta - waiting) is not { } left || !IsPlaying)
+        if (Step(delta) is not { } left || !IsPlaying)
             return null;
         if (++roundsPlayed < rounds)
         {

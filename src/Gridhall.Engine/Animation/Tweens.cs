@@ -17,7 +17,7 @@ public static class Tweens
     /// <summary>Runs the action after that many seconds of frames, and never sooner than the next frame.</summary>
     public static Tween After(this Node owner, float seconds, Action action) => owner.Wait(seconds).Then(action);
 
-    /// <summary>Runs an iterator up to its first yield now, and on from each after the seconds yielded; 0 is the next frame.</summary>
+    /// <summary>Runs an iterator up to its first yield now. Each yield is the seconds to wait; 0 is one frame.</summary>
     public static Tween Run(this Node owner, IEnumerable<float> routine) => owner.Play(new Routine(routine));
 
     /// <summary>Takes tweens that were just made, of any nodes, and plays them one after another.</summary>
@@ -45,7 +45,8 @@ public static class Tweens
     public static Tween FadeTo(this Node node, float opacity, float seconds, Ease ease = Ease.OutQuad) =>
         node.Change(() => node.Opacity, (from, t) => node.Opacity = float.Lerp(from, opacity, t), seconds, ease);
 
-    public static Tween ColourTo<T>(this T node, SKColor colour, float seconds, Ease ease = Ease.OutQuad) where T : Node, IColoured =>
+    public static Tween ColourTo<T>(this T node, SKColor colour, float seconds, Ease ease = Ease.OutQuad)
+        where T : Node, IColoured =>
         node.Change(() => node.Colour, (from, t) => node.Colour = from.Mix(colour, t), seconds, ease);
 
     /// <summary>Swells the node by that much and lets it swing back to its scale. Vibrato is swings a second.</summary>

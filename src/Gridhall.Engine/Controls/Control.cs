@@ -20,7 +20,7 @@ public abstract class Control : Node
     /// <summary>Whether both halves of a double click count, as on a key. Otherwise it acts once.</summary>
     public bool Repeatable { get; set; }
 
-    /// <summary>Whether it is enabled, on the screen and in nothing that has stopped taking input. It may still be covered.</summary>
+    /// <summary>Whether it is enabled, on the screen and in a branch that takes input. It may still be covered.</summary>
     public bool IsUsable
     {
         get

@@ -100,8 +100,11 @@ public class ScrollList(Axis axis, float cellSize) : Scroller(axis)
     {
         if (!IsOnStage || Count == 0)
             return;
-        var first = (int)MathF.Floor((ScrollPosition - Axis.Along(new Vector2(Padding.Start, Padding.Top))) / CellSize);
-        var last = (int)MathF.Ceiling((ScrollPosition + ViewLength + Axis.Along(new Vector2(Padding.End, Padding.Bottom))) / CellSize) - 1;
+        EnsureLayout();
+
+        // Cells show through the padding too.
+        var from = ScrollPosition - Axis.Along(new Vector2(Padding.Start, Padding.Top));
+        var (first, last) = ((int)MathF.Floor(from / CellSize), (int)MathF.Ceiling((from + Axis.Along(Size)) / CellSize) - 1);
         if (!Loops)
             (first, last) = (Math.Max(first, 0), Math.Min(last, Count - 1));
 

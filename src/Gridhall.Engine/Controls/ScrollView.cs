@@ -21,7 +21,8 @@ public class ScrollView : Scroller
         ScrollTo(ScrollPosition + (Axis == Axis.Horizontal && IsRightToLeft ? -fromMiddle : fromMiddle));
     }
 
-    protected override Vector2 MeasureContent(Vector2 room) => Content.Measure(Axis.Vector(float.PositiveInfinity, Axis.Across(room)));
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Content.Measure(Axis.Vector(float.PositiveInfinity, Axis.Across(room)));
 
     protected override void ArrangeContent(SKRect area)
     {

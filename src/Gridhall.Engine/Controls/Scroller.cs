@@ -78,7 +78,8 @@ public abstract class Scroller : Node, IDraggable
         EnsureLayout();
         var (from, to) = (ScrollPosition, Limit(position));
         glideTarget = to;
-        glide = this.Animate(seconds, t => MoveTo(seconds > 0 ? float.Lerp(from, to, t) : ScrollPosition), Ease.OutCubic).Then(() =>
+        glide = seconds > 0 ? this.Animate(seconds, t => MoveTo(float.Lerp(from, to, t)), Ease.OutCubic) : this.Wait(0);
+        glide.Then(() =>
         {
             glideTarget = null;
             arrived?.Invoke();

@@ -16,7 +16,8 @@ public static class Colours
 
     /// <summary>The colour that share of the way to another.</summary>
     public static SKColor Mix(this SKColor from, SKColor to, float share) => new(
-        Mix(from.Red, to.Red, share), Mix(from.Green, to.Green, share), Mix(from.Blue, to.Blue, share), Mix(from.Alpha, to.Alpha, share));
+        Mix(from.Red, to.Red, share), Mix(from.Green, to.Green, share),
+        Mix(from.Blue, to.Blue, share), Mix(from.Alpha, to.Alpha, share));
 
     static byte Mix(byte from, byte to, float share) => (byte)Math.Clamp(MathF.Round(float.Lerp(from, to, share)), 0, 255);
 }

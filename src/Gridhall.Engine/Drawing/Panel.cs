@@ -28,7 +28,10 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
     {
         var (paints, corner) = (Stage.Paints, Corner);
         if (Shadow.Shows)
-            canvas.DrawRoundRect(0, Lip.Width + Shadow.Width / 3, Size.X, Size.Y, corner, corner, paints.Blur(Shadow.Colour, Shadow.Width));
+        {
+            var drop = Lip.Width + Shadow.Width / 3;
+            canvas.DrawRoundRect(0, drop, Size.X, Size.Y, corner, corner, paints.Blur(Shadow.Colour, Shadow.Width));
+        }
 
         // The face covers the rest of the lip, so only its foot is painted.
         if (Lip.Shows)

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Gridhall.Engine.Drawing;
 
-/// <summary>An SVG of the stage's art library, as large as fits the box. With a fixed size it is not read until it is drawn.</summary>
+/// <summary>An SVG of the art library, as large as fits the box. With a fixed size it is not read until it is drawn.</summary>
 public class Picture(string source = "") : Node
 {
     SKPaint? tinting;
@@ -23,7 +23,7 @@ public class Picture(string source = "") : Node
             if (!Set(ref field, value))
                 return;
             tinting?.Dispose();
-            tinting = value is { } tint ? new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn) } : null;
+            tinting = value is { } tint ? new() { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn) } : null;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Gridhall.Engine.Hosting;
 
-/// <summary>All that the engine asks of a platform. The other direction is <see cref="Stage"/>, which the platform drives.</summary>
+/// <summary>All that the engine asks of a platform. In the other direction, the platform drives a <see cref="Stage"/>.</summary>
 public interface IHost
 {
     string Clipboard { get; set; }

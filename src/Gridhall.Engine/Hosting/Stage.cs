@@ -18,7 +18,8 @@ public sealed partial class Stage : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly HashSet<string> reportedErrors = [];
 
-    public Stage(IHost host, Preferences preferences, Localisation localisation, TimeProvider clock, Random random, ILogger logger)
+    public Stage(
+        IHost host, Preferences preferences, Localisation localisation, TimeProvider clock, Random random, ILogger logger)
     {
         (Host, Preferences, Localisation, Clock, Random, Logger) = (host, preferences, localisation, clock, random, logger);
         Schedule = new Schedule(this);
@@ -60,7 +61,7 @@ public sealed partial class Stage : IDisposable
 
     public ArtLibrary Art { get; init; } = new(Path.Combine(AppContext.BaseDirectory, "content", "art"));
 
-    /// <summary>Whether an exception is logged once and the run goes on, as in a window. Otherwise it reaches the caller.</summary>
+    /// <summary>Whether an exception is logged once and the run goes on, as in a window. Otherwise it is thrown.</summary>
     public bool SurvivesErrors { get; init; }
 
     /// <summary>The length of the current frame, in seconds.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Gridhall.Engine.Input;
 
-/// <summary>A node that takes the drags and wheel turns that land on it or on anything below it. Points are on the stage.</summary>
+/// <summary>A node that takes the drags and wheel turns that land on it or its children. Points are on the stage.</summary>
 public interface IDraggable
 {
     bool CanDrag { get; }

@@ -51,7 +51,7 @@ public sealed class InputRouter(Stage stage)
     /// <summary>The enabled control that is picked there.</summary>
     public Control? ControlAt(Vector2 point) => Pick(point)?.Closest<Control>() is { Enabled: true } control ? control : null;
 
-    /// <summary>Whether a press there would be the second half of a double click, which is dropped whatever it lands on.</summary>
+    /// <summary>Whether a press there would be the second half of a double click, which is dropped wherever it lands.</summary>
     internal bool IsEcho(Vector2 point) =>
         lastTap is { } tap && stage.Time - tap.Time < DoubleClickSeconds && Vector2.Distance(tap.Point, point) <= Slop;
 

@@ -1,4 +1,4 @@
 namespace Gridhall.Engine.Input;
 
-/// <summary>The keys that mean something to the engine. Letters arrive as typed text, and a platform maps its shortcut to Paste.</summary>
+/// <summary>The keys that mean something to the engine. Letters arrive as typed text.</summary>
 public enum Key { Escape, Enter, Backspace, Paste }

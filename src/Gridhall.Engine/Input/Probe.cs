@@ -37,7 +37,7 @@ public static class Probe
         return null;
     }
 
-    /// <summary>As <see cref="ClickPoint"/>, scrolling to the control if that helps. If null, try again in the next frame.</summary>
+    /// <summary>As <see cref="ClickPoint"/>, scrolling to the control if need be. If null, try again next frame.</summary>
     public static Vector2? Reach(this Stage stage, string path)
     {
         if (stage.Find(path) is { } node && stage.ClickPoint(node) is { } pixel)

@@ -30,7 +30,7 @@ public sealed class Navigator
     public void Hide(string category, string name, bool instant = false, bool record = false) =>
         Step([], [(category, name)], instant, record);
 
-    /// <summary>Shows some pages and hides others as one step, which <see cref="Undo"/> can take back if it is recorded.</summary>
+    /// <summary>Shows some pages and hides others as one step. <see cref="Undo"/> takes back a recorded one.</summary>
     public void Step(
         IEnumerable<(string Category, string Name)> show, IEnumerable<(string Category, string Name)> hide,
         bool instant = false, bool record = false)
@@ -61,7 +61,8 @@ public sealed class Navigator
     }
 
     /// <summary>A step whose pages were closed in another way is not there to be undone any more.</summary>
-    internal void ForgetClosedSteps() => history.RemoveAll(step => step.Shown.Length > 0 && !step.Shown.Any(page => page.IsShown));
+    internal void ForgetClosedSteps() =>
+        history.RemoveAll(step => step.Shown.Length > 0 && !step.Shown.Any(page => page.IsShown));
 
     internal void Register(Page page) => pages.Add(page);
 

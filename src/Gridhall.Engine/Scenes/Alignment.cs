@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Gridhall.Engine.Scenes;
 
-/// <summary>Where a node stands in its slot. Start is the top, or the side where reading begins. A fixed size that fills is centred.</summary>
+/// <summary>Where a node stands in its slot. Start is the top or where reading begins; Fill centres a fixed size.</summary>
 public enum Align { Fill, Start, Centre, End }
 
 /// <summary>Which way content runs. The root inherits from the locale.</summary>

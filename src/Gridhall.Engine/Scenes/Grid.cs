@@ -15,7 +15,8 @@ public class Grid(int columns, params IEnumerable<Node> children) : Node(childre
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var rows = (Cells.Count() + Columns - 1) / Columns;
-        return rows == 0 ? Vector2.Zero : (LargestCell(room.X) + new Vector2(Gap)) * new Vector2(Columns, rows) - new Vector2(Gap);
+        var gap = new Vector2(Gap);
+        return rows == 0 ? Vector2.Zero : (LargestCell(room.X) + gap) * new Vector2(Columns, rows) - gap;
     }
 
     protected override void ArrangeContent(SKRect area)

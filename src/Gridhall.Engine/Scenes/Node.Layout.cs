@@ -71,7 +71,8 @@ public partial class Node
         if (measured?.Room == room)
             return measured.Value.Wanted;
         var inside = new Vector2(Width ?? room.X - Margin.Size.X, Height ?? room.Y - Margin.Size.Y) - Padding.Size;
-        var content = Width is null || Height is null ? MeasureContent(Vector2.Max(inside, Vector2.Zero)) + Padding.Size : default;
+        var isFixed = Width is not null && Height is not null;
+        var content = isFixed ? default : MeasureContent(Vector2.Max(inside, Vector2.Zero)) + Padding.Size;
         var wanted = new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Size;
         measured = (room, wanted);
         return wanted;

@@ -9,7 +9,7 @@ public class Row(params IEnumerable<Node> children) : Stack(Axis.Horizontal, chi
 /// <summary>Children from the top down.</summary>
 public class Column(params IEnumerable<Node> children) : Stack(Axis.Vertical, children);
 
-/// <summary>Children one after another. Those that grow share the spare length; those not fixed give way if it is short.</summary>
+/// <summary>Children in a line. Those that grow share the spare length; those not fixed give way if it is short.</summary>
 public abstract class Stack(Axis axis, IEnumerable<Node> children) : Node(children)
 {
     public float Gap { get; set => SetLayout(ref field, value); }
@@ -54,7 +54,9 @@ public abstract class Stack(Axis axis, IEnumerable<Node> children) : Node(childr
 
         var spare = axis.Along(room) - slots.Sum(slot => slot.Length) - Gap * (slots.Count - 1);
         var total = slots.Sum(Weight);
-        return total == 0 ? slots : slots.ConvertAll(slot => (slot.Child, Math.Max(slot.Length + spare * Weight(slot) / total, 0)));
+        if (total == 0)
+            return slots;
+        return slots.ConvertAll(slot => (slot.Child, Math.Max(slot.Length + spare * Weight(slot) / total, 0)));
 
         float Weight((Node Child, float Length) slot) => spare >= 0 ? slot.Child.Grow : IsFixed(slot.Child) ? 0 : slot.Length;
     }

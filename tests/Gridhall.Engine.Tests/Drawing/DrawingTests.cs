@@ -1,0 +1,64 @@
+using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Scenes;
+using Gridhall.Engine.Text;
+using SkiaSharp;
+
+namespace Gridhall.Engine.Tests.Drawing;
+
+public class DrawingTests : StageTest
+{
+    [Fact]
+    public void LabelsFollowTheLocaleButCodesKeepTheirDigits()
+    {
+        var row = Root.Add(new Row(
+            new Label(new Phrase("Level {0}", "مرحله {0}"), 12), new Label("3:05"), new Label("AB12"), new Label("12") { KeepsDigits = true }));
+        Assert.Equal(["Level 12", "3:05", "AB12", "12"], row.Children.Cast<Label>().Select(label => label.Text));
+
+        Switch(Localisation.Persian);
+
+        Assert.Equal(["مرحله ۱۲", "۳:۰۵", "AB12", "12"], row.Children.Cast<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ACachedBranchIsNotDrawnAgainUntilItChanges()
+    {
+        var panel = new Panel { Colour = SKColors.Red, Size = new(100), Radius = 20, Lip = new(SKColors.Green, 6) };
+        var branch = Root.Add(new Node(panel, new Sketch((_, _) => Log.Add("drawn"))) { Size = new(100), Cached = true });
+        Stage.Resize(700, 1111);
+        using var live = Render();
+        Render().Dispose();
+        Log.Clear();
+
+        using var kept = Render();
+        Assert.Empty(Log);
+        Assert.All(live.Bytes.Zip(kept.Bytes).Where(pair => pair.First != pair.Second), p => Assert.InRange(p.First - p.Second, -2, 2));
+
+        branch.Opacity = 0.5f;
+        Assert.InRange(PixelAt(350, 555).Red, 126, 129);
+        (branch.Opacity, panel.Colour) = (1, SKColors.Blue);
+        Assert.Equal(SKColors.Blue, PixelAt(350, 555));
+    }
+
+    [Fact]
+    public void APictureIsFittedTintedAndMirrored()
+    {
+        File.WriteAllText(Folder["half.svg"],
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="1" height="2" fill="red"/></svg>""");
+        var picture = Root.Add(new Picture("half") { Size = new(200, 100), Mirrors = true });
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Black], [PixelAt(210, 480), PixelAt(230, 480), PixelAt(290, 480)]);
+
+        picture.Tint = SKColors.Blue;
+        Switch(Localisation.Persian);
+
+        Assert.Equal([SKColors.Black, SKColors.Blue], [PixelAt(230, 480), PixelAt(290, 480)]);
+    }
+
+    [Fact]
+    public void AMissingOrDamagedPictureDrawsNothing()
+    {
+        File.WriteAllText(Folder["damaged.svg"], "<svg \0 garbage");
+        Root.With(new Picture("damaged"), new Picture("missing"));
+
+        Assert.Equal(SKColors.Black, PixelAt(270, 480));
+    }
+}

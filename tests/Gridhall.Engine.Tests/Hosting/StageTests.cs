@@ -1,0 +1,100 @@
+using Gridhall.Engine.Animation;
+using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Hosting;
+using Gridhall.Engine.Storage;
+using Microsoft.Extensions.Logging;
+
+namespace Gridhall.Engine.Tests.Hosting;
+
+public class StageTests : StageTest
+{
+    [Fact]
+    public void WhatIsAskedForDuringAPassCompletesBeforeTheNextOne()
+    {
+        Stage.Scenes.Define("Extra", () => []);
+        Stage.Pass += () =>
+        {
+            if (Stage.FrameCount == 1)
+            {
+                Stage.Post(() => Stage.Post(Note("posted by a post")));
+                Stage.Scenes.Load("Extra", Note("loaded"));
+                Stage.After(0, Note("waited"));
+            }
+
+            Log.Add("pass");
+        };
+
+        Run(3 * FrameLength);
+
+        Assert.Equal(["pass", "loaded", "waited", "pass", "posted by a post", "pass"], Log);
+    }
+
+    [Fact]
+    public void AnExceptionReachesTheCallerUnlessTheStageSurvivesErrors()
+    {
+        Stage.Pass += () => throw new InvalidOperationException();
+        Assert.Throws<InvalidOperationException>(Frame);
+
+        var logger = new CountingLogger();
+        using var window = new Stage(Host, Preferences.InMemory(), new(), Stage.Clock, Stage.Random, logger) { SurvivesErrors = true };
+        window.Root.Animate(9, _ => throw new InvalidOperationException());
+        window.After(0, Note("the next tween"));
+        window.Pass += Note("pass") + (() => throw new InvalidOperationException());
+        window.Frame(FrameLength);
+        window.Frame(FrameLength);
+
+        Assert.Equal(["the next tween", "pass", "pass"], Log);
+        Assert.Equal(2, logger.Entries);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForARedraw()
+    {
+        var (shown, hidden) = (new Label("1"), new Label("1"));
+        Open("Front", shown);
+        AddPage("Behind", hidden);
+
+        Assert.False(Redraws(() => shown.Text = "1"));
+        Assert.False(Redraws(() => hidden.Text = "2"));
+        Assert.False(Redraws(() => hidden.RotateTo(360, 1).Looped()));
+        Assert.True(Redraws(() => shown.Text = "2"));
+        Assert.True(Redraws(() => shown.Rotation = 5));
+        Assert.True(Redraws(() => Stage.Resize(800, 600)));
+        Assert.True(Redraws(shown.Remove));
+        Assert.False(Redraws(() => { Stage.Pause(); Stage.Invalidate(); }));
+        Assert.True(Redraws(Stage.Resume));
+
+        bool Redraws(Action change)
+        {
+            Render().Dispose();
+            change();
+            Frame();
+            return Stage.NeedsRedraw;
+        }
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        Open("Menu", NotingButton("play"), new Label("Play"));
+        Stage.PointerMoved(Stage.DesignSize / 2);
+        Stage.After(60, Note("later"));
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    sealed class CountingLogger : ILogger
+    {
+        public int Entries { get; private set; }
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) => Entries++;
+    }
+}
