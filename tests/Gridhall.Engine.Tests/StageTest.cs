@@ -46,7 +46,8 @@ public abstract class StageTest : IDisposable
     protected static void AssertAt(Node node, float left, float top, float width, float height)
     {
         var box = node.StageBounds;
-        Assert.Equal([left, top, width, height], new[] { box.Left, box.Top, box.Width, box.Height }.Select(x => MathF.Round(x, 1)));
+        float[] sides = [box.Left, box.Top, box.Width, box.Height];
+        Assert.Equal([left, top, width, height], sides.Select(side => MathF.Round(side, 1)));
     }
 
     protected Action Note(string what) => () => Log.Add(what);
@@ -97,17 +98,18 @@ public abstract class StageTest : IDisposable
         Stage.PointerUp(from + by);
     }
 
-    protected SKBitmap Render()
+    protected SKBitmap Render(Stage? stage = null)
     {
-        var bitmap = new SKBitmap(Stage.PixelSize.Width, Stage.PixelSize.Height);
+        stage ??= Stage;
+        var bitmap = new SKBitmap(stage.PixelSize.Width, stage.PixelSize.Height);
         using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas);
+        stage.Draw(canvas);
         return bitmap;
     }
 
-    protected SKColor PixelAt(int x, int y)
+    protected SKColor PixelAt(int x, int y, Stage? stage = null)
     {
-        using var bitmap = Render();
+        using var bitmap = Render(stage);
         return bitmap.GetPixel(x, y);
     }
 }

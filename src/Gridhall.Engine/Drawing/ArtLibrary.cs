@@ -7,7 +7,13 @@ namespace Gridhall.Engine.Drawing;
 /// <summary>The SVG files of a folder, by their path in it without the extension. Each is read once, when first needed.</summary>
 public sealed class ArtLibrary(string folder) : IDisposable
 {
+    // The SVG reader keeps tables of its own for the whole process.
+    static readonly Lock Reader = new();
+
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new();
+
+    /// <summary>Whether a picture that is not read yet appears a moment late, rather than holding up a window's frame.</summary>
+    public bool ReadsInBackground { get; init; }
 
     /// <summary>The picture, or null if its file is missing or damaged.</summary>
     public SKPicture? Find(string name) => pictures.GetOrAdd(name, static (name, art) => new(() => art.Read(name)), this).Value;
@@ -25,12 +31,16 @@ public sealed class ArtLibrary(string folder) : IDisposable
             picture.Value?.Dispose();
     }
 
+    internal bool IsPending(string name) =>
+        ReadsInBackground && !(pictures.TryGetValue(name, out var picture) && picture.IsValueCreated);
+
     SKPicture? Read(string name)
     {
         try
         {
             using var file = File.OpenRead(Path.Combine(folder, name + ".svg"));
-            return new SKSvg().Load(file);
+            lock (Reader)
+                return new SKSvg().Load(file);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Scenes;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
@@ -9,6 +10,7 @@ namespace Gridhall.Engine.Drawing;
 public class Picture(string source = "") : Node
 {
     SKPaint? tinting;
+    string? awaited;
     string? reportedMissing;
 
     /// <summary>The name in the art library; empty for none.</summary>
@@ -53,9 +55,23 @@ public class Picture(string source = "") : Node
     {
         if (Source.Length == 0)
             return null;
+        if (Stage.Art.IsPending(Source))
+        {
+            RedrawOnceRead(Stage);
+            return null;
+        }
+
         var picture = Stage.Art.Find(Source);
         if (picture is null && reportedMissing != Source)
             Stage.Logger.LogError("The picture {Picture} is missing or damaged", reportedMissing = Source);
         return picture;
+    }
+
+    void RedrawOnceRead(Stage stage)
+    {
+        if (awaited == Source)
+            return;
+        awaited = Source;
+        stage.Art.Preload(Source).ContinueWith(_ => stage.Post(InvalidateLayout), TaskScheduler.Default);
     }
 }

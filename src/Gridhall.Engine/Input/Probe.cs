@@ -24,9 +24,8 @@ public static class Probe
     /// <summary>The pixel at which a click now reaches the node or a control in it, or null if none does.</summary>
     public static Vector2? ClickPoint(this Stage stage, Node node)
     {
-        if (!node.IsVisibleOnStage)
+        if (!node.IsVisibleOnStage || stage.Input.IsEcho(node.StageCentre))
             return null;
-        node.EnsureLayout();
         foreach (var point in Shares.SelectMany(y => Shares.Select(x => node.ToStage(node.Size * new Vector2(x, y)))))
         {
             if (stage.Window.Contains(point.X, point.Y) && !stage.Input.IsEcho(point)

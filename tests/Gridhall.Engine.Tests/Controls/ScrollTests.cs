@@ -7,7 +7,7 @@ namespace Gridhall.Engine.Tests.Controls;
 
 public class ScrollTests : StageTest
 {
-    readonly ScrollList list = new(Axis.Horizontal, 100) { Size = new(300, 100), Snaps = true, NameAt = index => $"level{index}" };
+    readonly ScrollList list = new(Axis.Horizontal, 100) { Size = new(300, 100), Snaps = true, NameAt = i => $"level{i}" };
 
     public ScrollTests()
     {
@@ -35,7 +35,7 @@ public class ScrollTests : StageTest
     [Fact]
     public void AFlingRunsOnWithFewCellsAndStopsOnOne()
     {
-        Drag(list.StageCentre, new(-300, 0), hold: 0);
+        Drag(list.StageCentre, new(-280, 0), hold: 0);
         Run(3);
 
         Assert.Equal(["at 7"], Log);

@@ -1,8 +1,6 @@
 using Gridhall.Engine.Animation;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Hosting;
-using Gridhall.Engine.Storage;
-using Microsoft.Extensions.Logging;
 
 namespace Gridhall.Engine.Tests.Hosting;
 
@@ -36,7 +34,7 @@ public class StageTests : StageTest
         Assert.Throws<InvalidOperationException>(Frame);
 
         var logger = new CountingLogger();
-        using var window = new Stage(Host, Preferences.InMemory(), new(), Stage.Clock, Stage.Random, logger) { SurvivesErrors = true };
+        using var window = new Stage(Host, Stage.Preferences, new(), Stage.Clock, Stage.Random, logger) { SurvivesErrors = true };
         window.Root.Animate(9, _ => throw new InvalidOperationException());
         window.After(0, Note("the next tween"));
         window.Pass += Note("pass") + (() => throw new InvalidOperationException());
@@ -85,16 +83,5 @@ public class StageTests : StageTest
         Run(1);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
-    sealed class CountingLogger : ILogger
-    {
-        public int Entries { get; private set; }
-
-        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
-
-        public bool IsEnabled(LogLevel level) => true;
-
-        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) => Entries++;
     }
 }

@@ -10,7 +10,8 @@ public class NodeTests : StageTest
     [Fact]
     public void AWholeSceneWakesThenStartsBeforeItIsReportedEvenWhileHidden()
     {
-        Stage.Scenes.Define("Shop", () => [new Page("Test", "A", new Witness("a", Log)), new Page("Test", "B", new Witness("b", Log))]);
+        Stage.Scenes.Define("Shop", () =>
+            [new Page("Test", "A", new Witness("a", Log)), new Page("Test", "B", new Witness("b", Log))]);
         Stage.Scenes.Load("Shop", Note("loaded"));
         Stage.Scenes.Load("Nowhere", Note("loaded"), Note("failed"));
         Assert.Empty(Log);

@@ -1,6 +1,5 @@
 using Gridhall.Engine.Storage;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Logging;
 
 namespace Gridhall.Engine.Tests.Storage;
 
@@ -120,16 +119,5 @@ public sealed class PreferencesTests : IDisposable
     {
         for (var frame = 0; frame < 200; frame++)
             preferences.Commit();
-    }
-
-    sealed class CountingLogger : ILogger
-    {
-        public int Entries { get; private set; }
-
-        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) => Entries++;
-
-        public bool IsEnabled(LogLevel level) => true;
-
-        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
     }
 }
