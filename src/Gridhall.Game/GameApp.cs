@@ -91,7 +91,8 @@ public sealed class GameApp : IDisposable
         var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log));
         return new Stage(Options.Host, preferences, new Localisation(), Options.Clock, new Random(Options.Seed), log)
         {
-            Art = new ArtLibrary(ContentPath("art")),
+            // Only a window survives errors, and only a window would rather draw a picture late than wait for it.
+            Art = new ArtLibrary(ContentPath("art")) { ReadsInBackground = Options.SurvivesErrors },
             SurvivesErrors = Options.SurvivesErrors,
         };
     }
