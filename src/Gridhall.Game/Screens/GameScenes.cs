@@ -6,6 +6,9 @@ static class GameScenes
     public static IEnumerable<Node> Main(Contexts contexts) =>
     [
         // The menu
+        new MainMenu(contexts),
+        new LoadingPage(),
+        .. UpdatePages.All(contexts),
 
         // The board
 

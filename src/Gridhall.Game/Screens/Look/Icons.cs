@@ -1,0 +1,66 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>The names of the stroked icons, which take any tint.</summary>
+static class Icons
+{
+    public const string Back = "icons/back";
+    public const string Bag = "icons/bag";
+    public const string Bell = "icons/bell";
+    public const string Bolt = "icons/bolt";
+    public const string Book = "icons/book";
+    public const string Bulb = "icons/bulb";
+    public const string Calendar = "icons/calendar";
+    public const string Channel = "icons/channel";
+    public const string Chat = "icons/chat";
+    public const string Check = "icons/check";
+    public const string Chest = "icons/chest";
+    public const string Clock = "icons/clock";
+    public const string Close = "icons/close";
+    public const string Code = "icons/code";
+    public const string Coins = "icons/coins";
+    public const string Copy = "icons/copy";
+    public const string Down = "icons/down";
+    public const string Edit = "icons/edit";
+    public const string Exit = "icons/exit";
+    public const string Flag = "icons/flag";
+    public const string Folder = "icons/folder";
+    public const string Friends = "icons/friends";
+    public const string Gift = "icons/gift";
+    public const string Help = "icons/help";
+    public const string Home = "icons/home";
+    public const string Info = "icons/info";
+    public const string Keyboard = "icons/keyboard";
+    public const string Language = "icons/language";
+    public const string Lock = "icons/lock";
+    public const string Music = "icons/music";
+    public const string Mute = "icons/mute";
+    public const string Next = "icons/next";
+    public const string Offline = "icons/offline";
+    public const string Palette = "icons/palette";
+    public const string Paste = "icons/paste";
+    public const string Percent = "icons/percent";
+    public const string Play = "icons/play";
+    public const string Plus = "icons/plus";
+    public const string Profile = "icons/profile";
+    public const string Quit = "icons/quit";
+    public const string Refresh = "icons/refresh";
+    public const string Rematch = "icons/rematch";
+    public const string Search = "icons/search";
+    public const string Send = "icons/send";
+    public const string Settings = "icons/settings";
+    public const string Share = "icons/share";
+    public const string Smile = "icons/smile";
+    public const string Sound = "icons/sound";
+    public const string Sparkle = "icons/sparkle";
+    public const string Star = "icons/star";
+    public const string StarFilled = "icons/star-filled";
+    public const string Swap = "icons/swap";
+    public const string Ticket = "icons/ticket";
+    public const string Trophy = "icons/trophy";
+    public const string Up = "icons/up";
+    public const string Update = "icons/update";
+    public const string Video = "icons/video";
+    public const string Warning = "icons/warning";
+    public const string Word = "icons/word";
+    public const string Zoom = "icons/zoom";
+}

@@ -1,0 +1,36 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>A strip of news near the top of the screen. It takes no input and hinders none.</summary>
+class Toast : Page
+{
+    const float Drop = 20;
+
+    Tween? leaving;
+
+    public Toast(string name, string icon, Phrase? text = null) : base(UiCategory.Page, name)
+    {
+        Layer = Layers.Strip;
+        Text = Labels.Body(text).InSize(17).Coloured(Style.Paper);
+        Strip = Add(new Panel(new Row(new Icon(icon, 24, Style.Saffron), Text) { Gap = 10 })
+        {
+            Colour = Style.Night,
+            Radius = Style.LargeRadius,
+            Border = new(Style.Saffron, 2),
+            Padding = Insets.Symmetric(20, 12),
+            Margin = Insets.Symmetric(Style.PageMargin, 86),
+        }.Aligned(Align.Centre, Align.Start));
+        Transition = (_, presence) => (Strip.Opacity, Strip.Offset) = (presence, new(0, (presence - 1) * Drop));
+    }
+
+    public Label Text { get; }
+
+    public Panel Strip { get; }
+
+    /// <summary>Shows it for a moment.</summary>
+    public void Flash(float seconds = 2.5f)
+    {
+        Show();
+        leaving?.Kill();
+        leaving = this.After(seconds, () => Hide());
+    }
+}

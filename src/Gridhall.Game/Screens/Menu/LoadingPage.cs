@@ -1,0 +1,13 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>Dims the screen and keeps all input from it while the game waits for something.</summary>
+sealed class LoadingPage : Page
+{
+    public LoadingPage() : base(UiCategory.Page, "LoadingPage")
+    {
+        (Layer, Modal) = (Layers.Loading, true);
+        this.With(
+            new Panel { Colour = Style.Scrim, FillsWindow = true },
+            new Card(new Spinner(), Labels.Body(Texts.PleaseWait)) { Padding = Insets.Symmetric(40, 28) }.Aligned(Align.Centre, Align.Centre));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>The pages that offer, or demand, a newer version.</summary>
+static class UpdatePages
+{
+    public static IEnumerable<Page> All(Contexts contexts) =>
+    [
+        new Notice("OptionalUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateOfferedText, Update(contexts).Closing()),
+        new Notice("OptionalOnlineUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateForMatchesText, Update(contexts).Closing()),
+        new Dialog("forceUpdate", Icons.Update, Texts.UpdateRequired,
+            Dialog.Text(Texts.UpdateRequiredText),
+            Update(contexts),
+            Buttons.Quiet("quit", Texts.Exit, contexts.InputService.OnExitAppButtonClicked))
+        {
+            Closable = false,
+            BackControl = "quit",
+            Layer = Layers.Loading,
+        },
+    ];
+
+    static TileButton Update(Contexts contexts) => Buttons.Primary("update", Texts.UpdateNow, () =>
+    {
+        if (PurchaseManager.instance.GetAppPage() is { Length: > 0 } address)
+            contexts.Host.OpenLink(address);
+    });
+}
