@@ -38,8 +38,8 @@ public static partial class BoardFormat
 
     public static string WriteBoard(SerializeCrossWordAsset board)
     {
-        var clues = board.tile.OfType<SerializeQuestion>().Select(cell =>
-            new ClueEntry(cell.pos.i, cell.pos.j, cell.isToleft ? cell.valueToLeft : null, cell.isToBot ? cell.valueToBot : null));
+        var clues = board.tile.OfType<SerializeQuestion>().Select(cell => new ClueEntry(
+            cell.pos.i, cell.pos.j, cell.isToleft ? cell.valueToLeft : null, cell.isToBot ? cell.valueToBot : null));
         return Document(
             Member("solution", RowsOf(board, cell => cell.correctAnswer)),
             Member("start", RowsOf(board, cell => cell.currentAnswer)),
@@ -62,7 +62,7 @@ public static partial class BoardFormat
     static void ReadClue(SerializeCrossWordAsset board, ClueEntry clue)
     {
         var place = new Int2D(clue.I, clue.J);
-        if (!board.Contains(place) || board.tile[clue.I, clue.J] is not SerializeQuestion { isToleft: false, isToBot: false } cell)
+        if (board.At(place) is not SerializeQuestion { isToleft: false, isToBot: false } cell)
             throw new InvalidDataException($"the clue at {place} has no clue cell of its own");
         Require(clue.Left?.Trim() != "" && clue.Down?.Trim() != "", $"the clue at {place} is blank");
         (cell.isToleft, cell.valueToLeft) = (clue.Left is not null, clue.Left ?? "");
@@ -82,7 +82,8 @@ public static partial class BoardFormat
     {
         try
         {
-            return (T?)JsonSerializer.Deserialize(text, typeof(T), Json.Readable) ?? throw new JsonException("the file holds null");
+            return (T?)JsonSerializer.Deserialize(text, typeof(T), Json.Readable)
+                ?? throw new JsonException("the file holds null");
         }
         catch (JsonException error)
         {

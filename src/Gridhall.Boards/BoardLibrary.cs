@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Gridhall.Boards;
 
-/// <summary>Loads the boards and level lists under one folder (<c>content/boards</c>) by resource path. Never throws.</summary>
+/// <summary>Loads the boards and level lists under <c>content/boards</c> by resource path. Never throws.</summary>
 public sealed partial class BoardLibrary(string folder, ILogger logger)
 {
     public const string Extension = ".asset";

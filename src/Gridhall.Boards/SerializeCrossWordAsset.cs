@@ -27,7 +27,9 @@ public sealed class SerializeCrossWordAsset(SerializeTile[,] tile)
         }
     }
 
-    public bool Contains(Int2D place) => place.i >= 0 && place.i < Columns && place.j >= 0 && place.j < Rows;
+    /// <summary>The cell at a place; none if the place is off the board.</summary>
+    public SerializeTile? At(Int2D place) =>
+        place.i >= 0 && place.i < Columns && place.j >= 0 && place.j < Rows ? tile[place.i, place.j] : null;
 
     // A clue in column 0 has nothing to its left: it takes the cells at the row's right end, and they read left to right.
     List<SerializeAnswer> Across(Int2D clue) =>
@@ -36,7 +38,7 @@ public sealed class SerializeCrossWordAsset(SerializeTile[,] tile)
     List<SerializeAnswer> Walk(int i, int j, int stepI, int stepJ)
     {
         List<SerializeAnswer> cells = [];
-        for (; Contains(new(i, j)) && tile[i, j] is SerializeAnswer cell; i += stepI, j += stepJ)
+        for (; At(new(i, j)) is SerializeAnswer cell; i += stepI, j += stepJ)
             cells.Add(cell);
         return cells;
     }

@@ -10,6 +10,7 @@ static class BoardCheck
 
     public static IEnumerable<string> Faults(SerializeCrossWordAsset board, BoardPlan plan, WordBank bank) =>
         WordFaults(board, bank)
+            .Concat(Echoes(board))
             .Concat(CellFaults(board))
             .Concat(ShapeFaults(board, plan))
             .Concat(plan.CarriesTutorial ? TutorialCheck.Faults(board) : []);
@@ -29,10 +30,22 @@ static class BoardCheck
             if (!clue.IsDown && !fitsForm)
                 yield return $"the across word clued at {clue.Cell.pos} would not read the right way from its clue";
         }
+    }
 
+    static IEnumerable<string> Echoes(SerializeCrossWordAsset board)
+    {
         var texts = board.Clues.CountBy(clue => clue.Word).Concat(board.Clues.CountBy(clue => clue.Text));
         foreach (var repeated in texts.Where(text => text.Value > 1))
             yield return $"\"{repeated.Key}\" is on the board twice";
+
+        var words = board.Words;
+        foreach (var clue in board.Clues)
+        {
+            if (words.Contains(Language.Plain(clue.Text)))
+                yield return $"the clue at {clue.Cell.pos} is another answer of the board";
+            if (words.FirstOrDefault(word => word.Length > 2 && word != clue.Word && clue.Word.StartsWith(word)) is { } stem)
+                yield return $"\"{clue.Word}\" begins with another answer, \"{stem}\"";
+        }
     }
 
     static IEnumerable<string> CellFaults(SerializeCrossWordAsset board)

@@ -10,10 +10,10 @@ sealed class BoardEditor(SerializeCrossWordAsset board, TextWriter log)
     /// <summary>The cursor: the column and row, each truncated, of the cell to act on.</summary>
     public Vector2 x { get; set; }
 
+    Int2D Cursor => new((int)x.X, (int)x.Y);
+
     SerializeQuestion ClueAtCursor =>
-        new Int2D((int)x.X, (int)x.Y) is var place && board.Contains(place) && board.tile[place.i, place.j] is SerializeQuestion cell
-            ? cell
-            : throw new InvalidDataException($"there is no clue cell at {place}");
+        board.At(Cursor) as SerializeQuestion ?? throw new InvalidDataException($"there is no clue cell at {Cursor}");
 
     public void ShowUnicode() => showUnicode = !showUnicode;
 
@@ -31,7 +31,7 @@ sealed class BoardEditor(SerializeCrossWordAsset board, TextWriter log)
         board.tile = turned;
     }
 
-    /// <summary>Flips the clue under the cursor between across and down. A cell of two clues keeps only its across text.</summary>
+    /// <summary>Flips the clue under the cursor between across and down. Of two clues, only the across text is kept.</summary>
     public void ChangeQuestionType()
     {
         var cell = ClueAtCursor;

@@ -21,13 +21,16 @@ sealed class ToolsForNewPatch(List<UnicodeData> unicodeList, TextWriter log)
 {
     /// <summary>The names of a folder's board files, in the order of their numbers.</summary>
     public static List<string> GetAllCrossWordName(string path) =>
-        [.. Directory.GetFiles(path, "*" + BoardLibrary.Extension).Select(NumberOf).Order().Select(n => n + BoardLibrary.Extension)];
+    [
+        .. Directory.GetFiles(path, "*" + BoardLibrary.Extension)
+            .Select(NumberOf).Order().Select(number => number + BoardLibrary.Extension),
+    ];
 
     public static int NumberOf(string file) => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number)
         ? number
         : throw new InvalidDataException($"{file} is not named by a number");
 
-    /// <summary>Standardises both letters of every answer cell, and logs the path for each cell that then starts solved.</summary>
+    /// <summary>Standardises both letters of every answer cell, and logs the path for each that then starts solved.</summary>
     public void FixUnicode(SerializeTile[,] tile, string path)
     {
         foreach (var cell in tile.OfType<SerializeAnswer>())

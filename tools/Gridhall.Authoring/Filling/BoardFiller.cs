@@ -84,7 +84,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
             valueToBot = down?.ClueFor(sharedCell: across is not null) ?? "",
         };
 
-    /// <summary>Shuffles the start letters, then swaps each one that is still right with a cell where neither ends up right.</summary>
+    /// <summary>Shuffles the start letters, then swaps each that is still right so that both cells end up wrong.</summary>
     SerializeCrossWordAsset Scrambled(SerializeCrossWordAsset board)
     {
         var cells = board.Answers.ToArray();

@@ -2,7 +2,7 @@ using Gridhall.Authoring.Words;
 
 namespace Gridhall.Authoring.Filling;
 
-/// <summary>What one board of the game is to be. Hardness runs from 0, everyday words only, to 1, harder words preferred.</summary>
+/// <summary>What one board is to be. Hardness runs from 0, everyday words, to 1, harder words preferred.</summary>
 sealed record BoardPlan(Difficulty Set, int Number, int Columns, int Rows, double Hardness)
 {
     /// <summary>Every board the game ships with.</summary>

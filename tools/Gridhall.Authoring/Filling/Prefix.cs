@@ -50,8 +50,12 @@ sealed class Prefix
     /// </summary>
     public double Promise(int room) => promises[room] ??= Estimate(room);
 
-    double Estimate(int room) =>
-        room == 0 ? Length == 0 ? 1 : 0 : Worth * afterStop.Promise(room - 1) + Next.Sum(next => next.odds * next.Promise(room - 1));
+    double Estimate(int room)
+    {
+        if (room == 0)
+            return Length == 0 ? 1 : 0;
+        return Worth * afterStop.Promise(room - 1) + Next.Sum(next => next.odds * next.Promise(room - 1));
+    }
 
     Prefix Grow(char letter, double letterOdds)
     {
@@ -60,5 +64,5 @@ sealed class Prefix
     }
 }
 
-/// <summary>What may lie between two stops in a line (a word, a lone letter or nothing) and how good it is to have it there.</summary>
+/// <summary>What may lie between two stops in a line (a word, a lone letter or nothing) and how good it is there.</summary>
 readonly record struct Run(string Letters, double Worth, Word? Word = null);

@@ -1,0 +1,85 @@
+using Gridhall.Authoring;
+using Gridhall.Authoring.Editing;
+using Gridhall.Authoring.Filling;
+using Gridhall.Authoring.Words;
+
+namespace Gridhall.Boards.Tests;
+
+/// <summary>Filling boards, and editing them from the command line.</summary>
+public sealed class AuthoringTests : IDisposable
+{
+    readonly ScratchContent content = new();
+
+    public AuthoringTests() => content.Write("Easy/0", """
+        { "solution": ["AB?", "CD#"], "start": ["BC?", "DA#"], "clues": [{"i":2,"j":0,"left":"across","down":"down"}] }
+        """);
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [InlineData(Difficulty.Easy)]
+    [InlineData(Difficulty.Eng)]
+    public void ASeedGivesTheSameBoardsAgainAndNeighboursShareNoWord(Difficulty set)
+    {
+        var bank = new ContentFolder(ScratchContent.Shipped).ReadBank(Language.Of(set));
+        var boards = Fill(seed: 7);
+
+        Assert.Equal(boards.Select(BoardFormat.WriteBoard), Fill(seed: 7).Select(BoardFormat.WriteBoard));
+        Assert.NotEqual(boards.Select(BoardFormat.WriteBoard), Fill(seed: 8).Select(BoardFormat.WriteBoard));
+        Assert.Distinct(boards.SelectMany(board => board.Clues).Select(clue => clue.Word));
+
+        List<SerializeCrossWordAsset> Fill(int seed) =>
+            [.. BoardPlan.All.Where(plan => plan.Set == set).Take(3).Select(new BoardFiller(bank, seed, 5, breadth: 300).Fill)];
+    }
+
+    [Fact]
+    public void ABankTooSmallForTheBoardIsReported()
+    {
+        var filler = new BoardFiller(new(Language.English, ["cat\t1\tPet"]), seed: 1, mostUses: 5, breadth: 10);
+
+        Assert.Contains("Eng/29", Assert.Throws<InvalidDataException>(() => filler.Fill(BoardPlan.All[^1])).Message);
+    }
+
+    [Fact]
+    public void RotatingTurnsTheGridClockwiseAndKeepsTheClues()
+    {
+        content.Run("rotate Easy/0");
+
+        Assert.StartsWith("C A\nD B\n# ?\n", content.Run("show Easy/0").Output);
+        Assert.Equal("across\nquestion is to left=True\n", content.Run("clue Easy/0 1 2").Output);
+    }
+
+    [Fact]
+    public void FlippingCarriesTheAcrossTextDownAndBack()
+    {
+        content.Run("flip Easy/0 2 0");
+        Assert.Equal("across\nquestion is to left=False\n", content.Run("clue Easy/0 2 0").Output);
+
+        content.Run("flip Easy/0 2 0");
+        Assert.False(Assert.Single(content.Library.LoadBoard("Easy/0")!.Clues).IsDown);
+        Assert.Equal((1, "there is no clue cell at 9,0\n"), content.Run("flip Easy/0 9 0"));
+    }
+
+    [Fact]
+    public void FixingLettersStandardisesBothGridsAndMarksCellsThatStartSolved()
+    {
+        content.Write("Easy/1", """
+            { "solution": ["\u064A\u06CC\u0643ب?"], "start": ["\u06CC\u064Aب\u0643?"], "clues": [{"i":4,"j":0,"left":"x"}] }
+            """);
+        const string mark = "_____________________________Easy/1\n";
+
+        Assert.Equal(mark + mark, content.Run("fix-letters Easy/1").Output);
+        Assert.StartsWith("06CC 06CC 06A9 0628 ????", content.Run("show Easy/1 --unicode").Output);
+    }
+
+    [Fact]
+    public void BoardFilesAreListedByNumber()
+    {
+        foreach (var number in new[] { 10, 2, 1 })
+            content.Write($"Easy/{number}", "");
+
+        var names = ToolsForNewPatch.GetAllCrossWordName(Path.GetDirectoryName(content.FileOf("Easy/0"))!);
+
+        Assert.Equal(["0.asset", "1.asset", "2.asset", "10.asset"], names);
+    }
+}
