@@ -1,6 +1,6 @@
 namespace Gridhall.Engine.Audio;
 
-/// <summary>Plays named sound groups through an effects bus, and one piece of music at a time. A sound device pulls the mix.</summary>
+/// <summary>Mixes named sound groups, on an effects bus, and one piece of music at a time for a sound device.</summary>
 /// <remarks>What is playing follows the clock, not the device, so the game behaves the same on a machine with no sound.</remarks>
 public sealed class Mixer(SoundBank bank, TimeProvider clock)
 {

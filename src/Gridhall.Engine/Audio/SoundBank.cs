@@ -19,7 +19,7 @@ public sealed class SoundBank
     /// <exception cref="StartupException">A file is missing or broken.</exception>
     public static SoundBank Load(string folder)
     {
-        var instruments = Read("instruments.json", ScoreJson.Default.DictionaryStringInstrument, instrument => instrument.Checked());
+        var instruments = Read("instruments.json", ScoreJson.Default.DictionaryStringInstrument, each => each.Checked());
         return new SoundBank(ReadScores("effects.json"), ReadScores("music.json"));
 
         Dictionary<string, Sound> ReadScores(string file) =>
@@ -30,7 +30,8 @@ public sealed class SoundBank
             var path = Path.Combine(folder, file);
             try
             {
-                var entries = JsonSerializer.Deserialize(File.ReadAllBytes(path), type) ?? throw new FormatException("It is empty.");
+                var entries = JsonSerializer.Deserialize(File.ReadAllText(path), type)
+                    ?? throw new FormatException("It is empty.");
                 return entries.ToDictionary(
                     entry => entry.Key, entry => make(entry.Value ?? throw new FormatException($"{entry.Key} is empty.")));
             }

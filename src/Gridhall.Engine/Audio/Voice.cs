@@ -25,7 +25,7 @@ sealed class Voice(Sound sound, bool isMusic, double speed, float gain, float fa
         for (var i = 0; i < buffer.Length && position < samples.Length; i++)
         {
             var index = (int)position;
-            var value = float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0], (float)(position - index));
+            var value = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
             gain = Math.Clamp(target, gain - step, gain + step);
             buffer[i] += gain * value / short.MaxValue;
             position += speed;

@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             path = Directory.CreateDirectory(path).FullName;
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.Create, FileAccess.Write, FileShare.None));
+            var lockPath = System.IO.Path.Combine(path, "lock");
+            return new DataFolder(path, File.Open(lockPath, FileMode.Create, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gridhall.Engine.Storage;
 
-/// <summary>An append-only file of lines, written on a thread of its own, that never stalls its caller and never throws.</summary>
+/// <summary>An append-only file of lines, written on its own thread, that never stalls its caller and never throws.</summary>
 /// <remarks>A full file becomes "name.old" and a new one begins. Lines that cannot be written are lost.</remarks>
 public sealed class LineFile : IDisposable
 {

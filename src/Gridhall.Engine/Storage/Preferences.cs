@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Gridhall.Engine.Storage;
 
-/// <summary>Lasting text and int values. They are read from memory, and each frame's changes are stored all or not at all.</summary>
+/// <summary>Lasting text and int values, read from memory. Each frame's changes are stored all or not at all.</summary>
 public sealed class Preferences : IDisposable
 {
     const int CommitsBetweenRetries = 60;

@@ -131,5 +131,6 @@ public static class Bidi
     };
 
     static char Mirror(char c) =>
-        Openers.IndexOf(c) is >= 0 and var opener ? Closers[opener] : Closers.IndexOf(c) is >= 0 and var closer ? Openers[closer] : c;
+        Openers.IndexOf(c) is >= 0 and var opener ? Closers[opener] :
+        Closers.IndexOf(c) is >= 0 and var closer ? Openers[closer] : c;
 }

@@ -25,7 +25,7 @@ public sealed class Localisation(string locale = Localisation.Persian)
 
     public string Pick(Phrase phrase) => IsRightToLeft ? phrase.Persian : phrase.English;
 
-    /// <summary>Fills the phrase's {0}, {1}… Numbers take the language's digits; texts such as names and codes keep theirs.</summary>
+    /// <summary>Fills in {0}, {1}… Numbers take the language's digits; texts such as names and codes keep theirs.</summary>
     public string Format(Phrase phrase, params object?[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, Pick(phrase), Array.ConvertAll(arguments, Localised));
 
@@ -56,6 +56,7 @@ public sealed class Localisation(string locale = Localisation.Persian)
     /// <summary>Changes the digits after formatting, so that a format such as {0:00} still applies.</summary>
     sealed class LocalNumber(IFormattable number, Localisation localisation) : IFormattable
     {
-        public string ToString(string? format, IFormatProvider? provider) => localisation.Digits(number.ToString(format, provider));
+        public string ToString(string? format, IFormatProvider? provider) =>
+            localisation.Digits(number.ToString(format, provider));
     }
 }

@@ -1,6 +1,6 @@
 namespace Gridhall.Engine.Text;
 
-/// <summary>Joined text between two line feeds, kept in reading order so that it wraps from the top in either direction.</summary>
+/// <summary>Joined text between two line feeds, kept in reading order so that it always wraps from the top.</summary>
 sealed class Paragraph
 {
     readonly string text;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gridhall.Engine.Text;
 
-/// <summary>A text joined, wrapped, shrunk and aligned inside a box. It is laid out on a change only, so drawing is cheap.</summary>
+/// <summary>A text joined, wrapped, shrunk and aligned inside a box. It is laid out only when it changes.</summary>
 public sealed class TextLayout : IDisposable
 {
     const float ShrinkStep = 0.95f;
@@ -127,7 +127,8 @@ public sealed class TextLayout : IDisposable
     static SKPoint MarkOffset(SKRect mark, SKRect letter)
     {
         const float Gap = 0.07f;
-        return new SKPoint(letter.MidX - mark.MidX, mark.MidY < 0 ? letter.Top - Gap - mark.Bottom : letter.Bottom + Gap - mark.Top);
+        var drop = mark.MidY < 0 ? letter.Top - Gap - mark.Bottom : letter.Bottom + Gap - mark.Top;
+        return new SKPoint(letter.MidX - mark.MidX, drop);
     }
 
     static float ShareOnTheLeft(TextStyle style) => style.Align switch

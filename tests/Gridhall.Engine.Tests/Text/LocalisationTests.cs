@@ -7,9 +7,12 @@ public sealed class LocalisationTests
     [Theory]
     [InlineData("fa", "سکه ۰۷ AB12")]
     [InlineData("en", "AB12 has 07 coins")]
-    public void NumbersTakeTheDigitsOfTheLanguageAndCodesKeepTheirs(string locale, string expected) => Assert.Equal(
-        expected,
-        new Localisation(locale).Format(new Phrase("{2} has {1:00} {0}", "{0} {1:00} {2}"), new Phrase("coins", "سکه"), 7, "AB12"));
+    public void NumbersTakeTheDigitsOfTheLanguageAndCodesKeepTheirs(string locale, string expected) 
+    {
+        var phrase = new Phrase("{2} has {1:00} {0}", "{0} {1:00} {2}");
+
+        Assert.Equal(expected, new Localisation(locale).Format(phrase, new Phrase("coins", "سکه"), 7, "AB12"));
+    }
 
     [Fact]
     public void AChangeIsAnnouncedOnceAfterTheCallThatMadeIt()

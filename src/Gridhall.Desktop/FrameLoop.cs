@@ -1,0 +1,38 @@
+using Gridhall.Engine.Hosting;
+
+namespace Gridhall.Desktop;
+
+/// <summary>Runs a stage's frames at the rate it asks for, and draws those in which something changed.</summary>
+sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
+{
+    // After a stall, or when the machine wakes, animations go on from where they were.
+    const float LongestFrame = 1 / 3f;
+
+    readonly WindowEvents events = new(window, stage);
+    readonly long started = clock.GetTimestamp();
+    TimeSpan previous;
+    TimeSpan due;
+
+    TimeSpan Now => clock.GetElapsedTime(started);
+
+    public void RunFrame()
+    {
+        WaitUntilDue();
+        var now = Now;
+        events.Deliver();
+        stage.Frame(Math.Min((float)(now - previous).TotalSeconds, LongestFrame));
+        previous = now;
+        if (stage.NeedsRedraw)
+            window.Surface.Present(stage.PixelSize, stage.Draw);
+    }
+
+    void WaitUntilDue()
+    {
+        var now = Now;
+        if (due > now)
+            SDL.SDL3.SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+        else
+            due = now;
+        due += TimeSpan.FromSeconds(1.0 / stage.Host.FrameSettings.TargetRate);
+    }
+}

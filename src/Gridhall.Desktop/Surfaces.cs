@@ -1,0 +1,137 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Gridhall.Desktop;
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+interface ISurface : IDisposable
+{
+    string Description { get; }
+
+    void SetVerticalSync(bool on);
+
+    /// <summary>Draws one frame of the given size in pixels and shows it.</summary>
+    void Present(SKSizeI size, Action<SKCanvas> draw);
+}
+
+/// <summary>Draws on the graphics card.</summary>
+sealed unsafe class GlSurface : ISurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const uint RendererName = 0x1F01;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext graphics;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    {
+        this.window = window;
+        this.context = context;
+        this.graphics = graphics;
+        var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        Description = $"GL ({PtrToStringUTF8(getString(RendererName))})";
+    }
+
+    public string Description { get; }
+
+    /// <summary>Asks for what Skia needs; must come before the window is made.</summary>
+    public static void Prepare()
+    {
+        foreach (var colour in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
+            SDL_GL_SetAttribute(colour, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        return new GlSurface(window, context, graphics);
+    }
+
+    public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    {
+        if (surface is null || target?.Size != size)
+        {
+            ReleaseTarget();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (surface is null)
+                return;
+        }
+
+        draw(surface.Canvas);
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+
+    // GLX hands out an address for any name at all, and Skia would call the EGL ones.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
+
+/// <summary>Draws on the processor, for machines with no GL.</summary>
+sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
+{
+    SKBitmap? bitmap;
+    SKCanvas? canvas;
+
+    public string Description => "software";
+
+    public void SetVerticalSync(bool on) => SDL_SetWindowSurfaceVSync(window, on ? 1 : 0);
+
+    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    {
+        if (canvas is null || bitmap?.Info.Size != size)
+        {
+            Dispose();
+            bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            canvas = new SKCanvas(bitmap);
+        }
+
+        draw(canvas);
+
+        // The window's own pixels may be in any format; a blit converts them.
+        var frame = SDL_CreateSurfaceFrom(
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
+        SDL_DestroySurface(frame);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        bitmap?.Dispose();
+    }
+}
