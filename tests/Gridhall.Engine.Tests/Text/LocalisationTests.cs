@@ -7,7 +7,7 @@ public sealed class LocalisationTests
     [Theory]
     [InlineData("fa", "سکه ۰۷ AB12")]
     [InlineData("en", "AB12 has 07 coins")]
-    public void NumbersTakeTheDigitsOfTheLanguageAndCodesKeepTheirs(string locale, string expected) 
+    public void NumbersTakeTheDigitsOfTheLanguageAndCodesKeepTheirs(string locale, string expected)
     {
         var phrase = new Phrase("{2} has {1:00} {0}", "{0} {1:00} {2}");
 
