@@ -1,0 +1,2 @@
+global using Gridhall.Game.Shell;
+global using Gridhall.Playtest;
