@@ -46,7 +46,7 @@ sealed class EngineUiPageService(Contexts contexts) : Behaviour, IUiPageService
     public void CreateGoldInCenter(int goldNumber, Action? onGoldReceived)
     {
         Coins.Burst();
-        contexts.Sound.PlaySound("Event_DailyRewardCoin.fbx");
+        contexts.Sound.PlaySound(SoundName.Coin);
         MoveGold(goldNumber, CoinSource.Centre, onGoldReceived);
     }
 

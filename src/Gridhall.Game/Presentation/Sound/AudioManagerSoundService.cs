@@ -53,6 +53,6 @@ sealed class AudioManagerSoundService(Mixer mixer) : Behaviour, ISoundService
     protected override void Wake()
     {
         mixer.StopMusic();
-        this.After(waitForLampSFX, () => PlaySound("Event_MenuLightLamp"));
+        this.After(waitForLampSFX, () => PlaySound(SoundName.Lamp));
     }
 }

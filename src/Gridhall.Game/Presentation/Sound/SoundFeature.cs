@@ -1,4 +1,35 @@
 namespace Gridhall.Game.Presentation;
 
-// PENDING
-sealed class SoundFeature : Feature { public SoundFeature(Contexts contexts) { } }
+/// <summary>Picks the effect or the music for each game event, and keeps the two sound switches.</summary>
+sealed class SoundFeature(Contexts contexts) : Feature(
+    "SoundFeature",
+    new PlaySfxWithAnswerChangeSystem(contexts),
+    new PlaySfxWithAnswerSolvedSystem(contexts),
+    new PlaySfxWithChatSystem(contexts),
+    new PlaySfxWithCrosswordElementsClickedSystem(contexts),
+    new PlaySfxWithCrosswordSolveSystem(contexts),
+    new PlaySfxWithOnlineLoseSystem(contexts),
+    new PlaySfxWithOnlineWinSystem(contexts),
+    new PlaySfxWithQuestionSolveSystem(contexts),
+    new PlaySfxWithTimerWarningSystem(contexts),
+    new PlaySfxWithOnlineSearchSystem(contexts),
+    new PlaySfxWithMatchFoundSystem(contexts),
+    new PlayMusicForMainMenuWithCrosswordExit(contexts),
+    new PlayMusicForMainMenuWithOnlineMatchExitSystem(contexts),
+    new PlayMusicForOfflineModeGame(contexts),
+    new PlayMusicForOnlineMode(contexts),
+    new PlayMusicForOpponentSearchSystem(contexts),
+    new PlayMusicWithPageChangeFinishSystem(contexts),
+    new PlaySfxWithEmojiPurchaseSuccessfulSystem(contexts),
+    new PlayMusicForMenuLastResortSystem(contexts),
+    new PlaySfxWithGoldChangeSystem(contexts),
+    new PlaySfxWithDailyRewardClickedSystem(contexts),
+    new PlaySfxWithReceiveDailyRewardSystem(contexts),
+    new StopMatchMakingLoopSfxWithMatchMakingRemovedSystem(contexts),
+    new LoadSoundConfigSystem(contexts),
+    new OnToggleBackgroundSoundSystem(contexts),
+    new OnToggleSfxSoundSystem(contexts),
+    new PlaySfxSoundSystem(contexts),
+    new PlayBackGroundSoundSystem(contexts),
+    new SavebackgroundSoundSystem(contexts),
+    new SaveSfxSoundSystem(contexts));
