@@ -36,8 +36,8 @@ static class Style
     public static readonly TextStyle Display = new(40, FontWeight.Bold) { Wrap = false };
     public static readonly TextStyle Title = new(28, FontWeight.Bold);
     public static readonly TextStyle Heading = new(22, FontWeight.Bold) { Wrap = false };
-    public static readonly TextStyle Body = new(19, FontWeight.Medium) { LineHeight = 1.55f };
-    public static readonly TextStyle Caption = new(15, FontWeight.Medium);
+    public static readonly TextStyle Body = new(19) { LineHeight = 1.55f };
+    public static readonly TextStyle Caption = new(16);
 
     /// <summary>The padding that keeps a page's content off the edges and the banner.</summary>
     public static readonly Insets PageInsets = new(PageMargin, PageMargin, PageMargin, BannerHeight + Gap);

@@ -4,18 +4,16 @@ namespace Gridhall.Game.Screens;
 sealed class MainMenu : Page
 {
     const float ButtonsWidth = 400;
-    const float TallButton = 80;
 
     public MainMenu(Contexts contexts) : base(UiCategory.Page, "MainMenu")
     {
         (Layer, Modal) = (Layers.Screen, true);
         var input = contexts.InputService;
 
-        Play = Buttons.Primary("play", Texts.Play, input.OnStartCrossWordClickedInvoke).Sized(height: TallButton + 4);
-        Play.Title.InSize(32);
-        Daily = Tall("daily", Texts.MenuDaily, input.OnDailyCrossWordClickedInvoked).WithSubtitle().WithBadge(DailyPrize);
+        Play = Tall(Buttons.Primary("play", Texts.Play, input.OnStartCrossWordClickedInvoke), titleSize: 31);
+        Daily = Tall(Buttons.Secondary("daily", Texts.MenuDaily, input.OnDailyCrossWordClickedInvoked)).WithBadge(DailyPrize);
         DailyReward = Small("dailyReward", Icons.Chest, Opens("DailyReward"));
-        var match = Tall("match", Texts.MenuMatch, input.OnMatchMakingClickedUi)
+        var match = Tall(Buttons.Secondary("match", Texts.MenuMatch, input.OnMatchMakingClickedUi))
             .WithSubtitle(Texts.MenuMatchFee, contexts.Balance.costForOnlineMatch);
         var settings = Buttons.Icon("settings", Icons.Settings, input.OnSettingClickedInvoked + Opens("Settings"));
         var profile = Buttons.Tile("profile", Opens("Profile"), Avatar).Sized(settings.Width, settings.Height);
@@ -40,6 +38,8 @@ sealed class MainMenu : Page
             });
         Show(instant: true);
 
+        Add(new MenuLevelView(contexts, Play.Subtitle));
+
         Action Opens(string page) => () => contexts.Pages.Show(page);
     }
 
@@ -60,14 +60,14 @@ sealed class MainMenu : Page
 
     public Label DailyRewardTimer { get; } = Labels.Caption().InSize(13).OnOneLine().Coloured(Style.Straw).Inset(new(Top: -5));
 
-    static TileButton Tall(string name, Phrase text, Action clicked)
+    static TileButton Tall(TileButton button, float titleSize = 24)
     {
-        var button = Buttons.Secondary(name, text, clicked).Sized(height: TallButton);
-        button.Title.InSize(24);
-        return button;
+        (button.Height, button.Face.Radius) = (titleSize + 56, Style.Radius + 4);
+        button.Title.InSize(titleSize);
+        return button.WithSubtitle();
     }
 
     static TileButton Small(string name, string icon, Action clicked) => Buttons.Icon(name, icon, clicked).Sized(68);
 
-    static Column Captioned(TileButton button, Phrase caption) => new(button, Labels.Caption(caption).OnOneLine()) { Gap = 3, Grow = 1 };
+    static Column Captioned(TileButton button, Phrase caption) => new(button, Labels.Caption(caption).InSize(15).OnOneLine()) { Gap = 3, Grow = 1 };
 }

@@ -42,6 +42,6 @@ sealed class MenuTitle : MenuArt
             tiles.Add(new LetterTile($"{letter}", tone with { Lip = Style.Night }, size)).Rotation = tilt;
         }
 
-        return new Column(tiles, Labels.Heading(Texts.MenuTagline).InSize(19).Coloured(Style.Mint)) { Gap = 12, Margin = new(Top: 6) };
+        return new Column(tiles, Labels.Body(Texts.MenuTagline).Coloured(Style.Mint)) { Gap = 12, Margin = new(Top: 6) };
     }
 }

@@ -55,7 +55,7 @@ sealed class MenuBoard : MenuArt
         var text = new Label(clue) { Style = Style.Caption with { Size = 11, LineHeight = 1.25f }, Colour = tone.Ink };
         var arrow = new Icon(down ? Icons.Down : Icons.Next, 10, tone.Ink);
         return new Panel(
-            text.Inset(down ? new(3, 0, 3, 6) : new(3, 0, 9, 0)),
+            text.Inset(down ? new(6, 0, 6, 6) : new(5, 0, 10, 0)),
             down ? arrow.Aligned(y: Align.End) : arrow.Aligned(Align.End))
         {
             Size = new(CellSize),

@@ -1,0 +1,64 @@
+using System.Reflection;
+using Gridhall.Engine.Drawing;
+using Gridhall.Game.Screens;
+using SkiaSharp;
+
+namespace Gridhall.Game.Tests.Screens;
+
+public sealed class LookTests
+{
+    [Fact]
+    public void EveryInkStandsOutFromItsGround()
+    {
+        var onTiles = Declared<Tone>(typeof(Tone)).SelectMany(tone => new[] { (tone.Ink, tone.Face), (tone.SoftInk, tone.Face) });
+        var onPages = from ink in new[] { Style.Paper, Style.Mint, Style.Straw }
+                      from ground in new[] { Style.Dusk, Style.Surface, Style.Deep }
+                      select (ink, ground);
+
+        Assert.All(onTiles.Concat(onPages), pair => Assert.InRange(Contrast(pair.Item1, pair.Item2), 4.5, 21));
+    }
+
+    [Fact]
+    public void EveryNamedPictureCanBeRead()
+    {
+        using var library = new ArtLibrary(Path.Combine(AppContext.BaseDirectory, "content", "art"));
+        string[] names =
+        [
+            .. Declared<string>(typeof(Icons)),
+            .. Declared<string>(typeof(Art)),
+            .. Enumerable.Range(-1, Art.AvatarCount + 2).Select(Art.Avatar),
+            .. Enumerable.Range(0, Art.FacePackCount * Art.FacesInPack).Select(n => Art.Face(n / Art.FacesInPack, n % Art.FacesInPack)),
+        ];
+
+        Assert.DoesNotContain(names, name => library.Find(name) is null);
+    }
+
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    public void NoTextOfTheMainSceneOverflowsItsBox(string locale)
+    {
+        using var game = Player.Returning();
+        game.Start(locale);
+        var labels = game.Stage.Root.Tree().OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+
+        labels.ForEach(label => label.EnsureLayout());
+
+        Assert.NotEmpty(labels);
+        Assert.Empty(labels.Where(label => label.Layout.Overflows).Select(label => label.Text));
+    }
+
+    static IEnumerable<T> Declared<T>(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
+
+    static double Contrast(SKColor one, SKColor other)
+    {
+        var ratio = (Luminance(one) + 0.05) / (Luminance(other) + 0.05);
+        return Math.Max(ratio, 1 / ratio);
+    }
+
+    static double Luminance(SKColor colour) =>
+        0.2126 * Linear(colour.Red) + 0.7152 * Linear(colour.Green) + 0.0722 * Linear(colour.Blue);
+
+    static double Linear(byte channel) => channel <= 10 ? channel / 255.0 / 12.92 : Math.Pow((channel / 255.0 + 0.055) / 1.055, 2.4);
+}

@@ -1,0 +1,59 @@
+using Gridhall.Engine.Hosting;
+using Gridhall.Engine.Input;
+using Gridhall.Game.Screens;
+
+namespace Gridhall.Game.Tests.Screens;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    public void EveryControlOfTheMenuIsWithinReachAndClearOfTheBanner(string locale)
+    {
+        using var game = Player.Returning();
+        game.Start(locale);
+
+        Assert.All("play levels match daily shop leaderboards settings channel quit freeCoins dailyReward profile".Split(' '), name =>
+        {
+            var control = game.Stage.Find($"MainMenu/{name}")!;
+            Assert.NotNull(game.Stage.ClickPoint(control));
+            Assert.InRange(control.StageBounds.Bottom, 0, Stage.DesignSize.Y - Style.BannerHeight);
+        });
+    }
+
+    [Fact]
+    public void AnOfferedUpdateCanBeDeclined()
+    {
+        using var game = StartWithUpdate(0);
+
+        game.Run("""
+            expect OptionalUpdate
+            back
+            expect-no OptionalUpdate
+            expect MainMenu
+            """);
+    }
+
+    [Fact]
+    public void AForcedUpdateCanOnlyBeLeftByQuitting()
+    {
+        using var game = StartWithUpdate(2);
+
+        game.Tap("forceUpdate/update");
+        game.Wait(1);
+        Assert.Equal(["forceUpdate/update", "forceUpdate/quit"], game.Stage.ReachableControls().Select(Probe.PathOf));
+    }
+
+    static Player StartWithUpdate(int required)
+    {
+        var game = Player.Returning();
+        game.Run($$"""
+            pref lastConfig saved
+            pref appConfig { "update_required": {{required}}, "start_version": "0", "end_version": "9" }
+            net off
+            start
+            """);
+        return game;
+    }
+}
