@@ -1,0 +1,77 @@
+using Gridhall.Backend;
+
+namespace Gridhall.Game.Account;
+
+/// <summary>Sells the packs of faces and phrases for the chat.</summary>
+sealed class EmojiFeature(Contexts contexts) : Feature(
+    "EmojiFeature",
+    new RequestEmojiStoreOnAuthenticateSystem(contexts),
+    new RequestBuyEmojiSystem(contexts),
+    new CreateEmojiPurchaseSuccessOnPurchaseResultSystem(contexts),
+    new OnEmojiPurchaseSuccessSystem(contexts));
+
+/// <summary>Asks for the packs' prices after the login.</summary>
+sealed class RequestEmojiStoreOnAuthenticateSystem(Contexts contexts) : LoggedInSystem(contexts.core)
+{
+    protected override void React() => contexts.game.CreateEntity()
+        .AddPlayfabGetStoreItemsRequest(new StoreRequest(TitleNames.MainCatalog, TitleNames.EmojiStore));
+}
+
+/// <summary>Orders a pack at the store's price, if the player can afford it.</summary>
+sealed class RequestBuyEmojiSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.PurchaseEmojiRequest)
+{
+    protected override void React(GameEntity request)
+    {
+        var pack = request.purchaseEmojiRequest.itemId;
+        if (contexts.FindPackPrice(pack) is not { } price)
+            contexts.ReportNoBackend();
+        else if (contexts.core.gold.value < price)
+            contexts.ui.CreateEntity().isShopEmojiNotEnoughGold = true;
+        else
+            contexts.RequestPurchase(new(TitleNames.MainCatalog, TitleNames.EmojiStore, pack, TitleNames.Gold, price), OnRefused);
+    }
+
+    void OnRefused(BackendError error)
+    {
+        contexts.Log.LogWarning("A pack was not bought: {Error}", error);
+        contexts.ReportNoBackend();
+
+        // The backend's balance lags behind the gold if a change was lost on the way; the next try must not fail for that.
+        if (error.Failure == BackendFailure.NotEnoughFunds)
+            contexts.game.CreateEntity().isSyncGold = true;
+    }
+}
+
+/// <summary>Announces each pack that a purchase brought.</summary>
+sealed class CreateEmojiPurchaseSuccessOnPurchaseResultSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.PlayfabPurchaseItemResult)
+{
+    protected override bool Filter(GameEntity result) => Packs(result).Any();
+
+    protected override void React(GameEntity result)
+    {
+        foreach (var pack in Packs(result))
+            contexts.game.CreateEntity().AddEmojiPurchaseSuccess(pack.ItemId);
+        result.Destroy();
+    }
+
+    static IEnumerable<ItemInstance> Packs(GameEntity result) => result.playfabPurchaseItemResult.value.Items
+        .Where(item => item.ItemClass is TitleNames.FacePackClass or TitleNames.TextPackClass);
+}
+
+/// <summary>Takes a bought pack's price from the gold.</summary>
+sealed class OnEmojiPurchaseSuccessSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.EmojiPurchaseSuccess)
+{
+    protected override void React(GameEntity success)
+    {
+        var pack = success.emojiPurchaseSuccess.value;
+        var price = contexts.FindPackPrice(pack) ?? 0;
+        contexts.Log.LogInformation("{Pack} bought", pack);
+        contexts.game.CreateEntity().AddChangeGold(-price);
+
+        // The backend has taken the price already, so the synchronisation that follows must find nothing to send.
+        contexts.MirroredGold = contexts.core.gold.value - price;
+    }
+}

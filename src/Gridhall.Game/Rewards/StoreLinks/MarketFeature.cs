@@ -1,4 +1,0 @@
-namespace Gridhall.Game.Rewards;
-
-// PENDING
-sealed class MarketFeature : Feature { public MarketFeature(Contexts contexts) { } }
