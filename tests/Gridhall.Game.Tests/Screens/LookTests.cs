@@ -27,7 +27,8 @@ public sealed class LookTests
             .. Declared<string>(typeof(Icons)),
             .. Declared<string>(typeof(Art)),
             .. Enumerable.Range(-1, Art.AvatarCount + 2).Select(Art.Avatar),
-            .. Enumerable.Range(0, Art.FacePackCount * Art.FacesInPack).Select(n => Art.Face(n / Art.FacesInPack, n % Art.FacesInPack)),
+            .. Enumerable.Range(0, Art.FacePackCount * Art.FacesInPack)
+                .Select(n => Art.Face(n / Art.FacesInPack, n % Art.FacesInPack)),
         ];
 
         Assert.DoesNotContain(names, name => library.Find(name) is null);
@@ -60,5 +61,6 @@ public sealed class LookTests
     static double Luminance(SKColor colour) =>
         0.2126 * Linear(colour.Red) + 0.7152 * Linear(colour.Green) + 0.0722 * Linear(colour.Blue);
 
-    static double Linear(byte channel) => channel <= 10 ? channel / 255.0 / 12.92 : Math.Pow((channel / 255.0 + 0.055) / 1.055, 2.4);
+    static double Linear(byte channel) =>
+        channel <= 10 ? channel / 255.0 / 12.92 : Math.Pow((channel / 255.0 + 0.055) / 1.055, 2.4);
 }

@@ -6,6 +6,8 @@ namespace Gridhall.Game.Tests.Screens;
 
 public sealed class MenuTests
 {
+    const string Controls = "play levels match daily shop leaderboards settings channel quit freeCoins dailyReward profile";
+
     [Theory]
     [InlineData("fa")]
     [InlineData("en")]
@@ -14,7 +16,7 @@ public sealed class MenuTests
         using var game = Player.Returning();
         game.Start(locale);
 
-        Assert.All("play levels match daily shop leaderboards settings channel quit freeCoins dailyReward profile".Split(' '), name =>
+        Assert.All(Controls.Split(' '), name =>
         {
             var control = game.Stage.Find($"MainMenu/{name}")!;
             Assert.NotNull(game.Stage.ClickPoint(control));
@@ -36,7 +38,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void AForcedUpdateCanOnlyBeLeftByQuitting()
+    public void AForcedUpdateKeepsThePlayerFromEverythingElse()
     {
         using var game = StartWithUpdate(2);
 

@@ -25,7 +25,8 @@ sealed class Backdrop : Node
         // The light and the tiling keep to the page, however wide the window is.
         var origin = new Vector2(-Stage.Window.Left, -Stage.Window.Top);
         var centre = origin + LightCentre;
-        using var light = SKShader.CreateRadialGradient(new(centre.X, centre.Y), LightRadius, [Light, Shade], SKShaderTileMode.Clamp);
+        using var light = SKShader.CreateRadialGradient(
+            new(centre.X, centre.Y), LightRadius, [Light, Shade], SKShaderTileMode.Clamp);
         using var ground = new SKPaint { Shader = light, IsDither = true };
         canvas.DrawRect(Bounds, ground);
 

@@ -25,7 +25,8 @@ static class Buttons
     }
 
     /// <summary>Buttons side by side, equally wide.</summary>
-    public static Row Row(params IEnumerable<Node> buttons) => new(buttons.Select(button => button.Growing())) { Gap = Style.Gap };
+    public static Row Row(params IEnumerable<Node> buttons) =>
+        new(buttons.Select(button => button.Growing())) { Gap = Style.Gap };
 
     static TileButton Wide(string name, Tone tone, Phrase text, Action? clicked) =>
         new TileButton(name, tone, clicked).WithTitle(text).Sized(height: Style.ButtonHeight);

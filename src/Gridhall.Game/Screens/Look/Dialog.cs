@@ -15,7 +15,8 @@ class Dialog : Sheet
     {
         Layer = Layers.Dialog;
         var overlap = crest.Height.GetValueOrDefault() / 2;
-        CloseButton.WithIcon(Icons.Close, 22).Sized(42, 46).Aligned(Align.End, Align.Start).Inset(16).Face.Radius = Style.SmallRadius;
+        CloseButton.WithIcon(Icons.Close, 22).Sized(42, 46).Aligned(Align.End, Align.Start).Inset(16);
+        CloseButton.Face.Radius = Style.SmallRadius;
         var card = new Panel(
             new Panel { Radius = Style.LargeRadius - 7, Border = new(Style.Saffron.Faded(0.4f), 1.5f), Margin = 7 },
             new Column(Title, Body.With(content)) { Gap = Style.Gap, Padding = new(28, Math.Max(overlap + 12, 60), 28, 26) },

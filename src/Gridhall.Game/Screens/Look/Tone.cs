@@ -5,7 +5,7 @@ namespace Gridhall.Game.Screens;
 /// <summary>The colours of one kind of tile. Both inks have a contrast of at least 4.5:1 with the face.</summary>
 sealed record Tone(SKColor Face, SKColor Lip, SKColor Ink, SKColor SoftInk)
 {
-    public static readonly Tone Saffron = new(Style.Saffron, new(0xFFB37D12), Style.Ink, new(0xFF5C4108));
+    public static readonly Tone Saffron = new(Style.Saffron, new(0xFFB37D12), Style.Ink, new(0xFF453005));
     public static readonly Tone Teal = new(new(0xFF0A847E), new(0xFF085853), SKColors.White, SKColors.White);
     public static readonly Tone Turquoise = new(Style.Turquoise, new(0xFF12756F), Style.Night, Style.Night);
     public static readonly Tone Quiet = new(new(0xFF22586E), Style.Night, Style.Paper, Style.Mint);

@@ -6,8 +6,12 @@ sealed class LoadingPage : Page
     public LoadingPage() : base(UiCategory.Page, "LoadingPage")
     {
         (Layer, Modal) = (Layers.Loading, true);
-        this.With(
-            new Panel { Colour = Style.Scrim, FillsWindow = true },
-            new Card(new Spinner(), Labels.Body(Texts.PleaseWait)) { Padding = Insets.Symmetric(40, 28) }.Aligned(Align.Centre, Align.Centre));
+        var card = new Card(new Spinner(), Labels.Body(Texts.PleaseWait))
+        {
+            Colour = Style.Surface,
+            Radius = Style.LargeRadius,
+            Padding = Insets.Symmetric(40, 28),
+        };
+        this.With(new Panel { Colour = Style.Scrim, FillsWindow = true }, card.Aligned(Align.Centre, Align.Centre));
     }
 }

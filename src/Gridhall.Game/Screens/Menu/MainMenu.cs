@@ -18,16 +18,17 @@ sealed class MainMenu : Page
         var settings = Buttons.Icon("settings", Icons.Settings, input.OnSettingClickedInvoked + Opens("Settings"));
         var profile = Buttons.Tile("profile", Opens("Profile"), Avatar).Sized(settings.Width, settings.Height);
         profile.Face.Radius = profile.Size.X;
+        var quit = Buttons.Icon("quit", Icons.Quit, input.OnExitAppButtonClicked);
+        var levels = Buttons.Quiet("levels", Texts.Levels, input.OnLevelsButtonClicked);
 
-        var top = new Row(settings, Buttons.Icon("quit", Icons.Quit, input.OnExitAppButtonClicked), new Node().Growing(), profile, Gold);
+        var top = new Row(settings, quit, new Node().Growing(), profile, Gold) { Gap = 10 };
         var small = new Row(
             Captioned(DailyReward, Texts.MenuReward).With(DailyRewardTimer),
             Captioned(Small("freeCoins", Icons.Gift, Opens("FreeCoins")), Texts.FreeCoins),
             Captioned(Small("shop", Icons.Bag, input.OnShopClicked), Texts.Shop),
             Captioned(Small("leaderboards", Icons.Trophy, input.OnLeaderboardChoseClickedActionInvoke), Texts.MenuLeaderboards),
             Captioned(Small("channel", Icons.Channel, input.onTelegramClicked), Texts.MenuChannel));
-        var buttons = new Column(Play, Buttons.Row(match, Daily), Buttons.Quiet("levels", Texts.Levels, input.OnLevelsButtonClicked));
-        (top.Gap, buttons.Gap, buttons.Width) = (10, Style.Gap, ButtonsWidth);
+        var buttons = new Column(Play, Buttons.Row(match, Daily), levels) { Gap = Style.Gap, Width = ButtonsWidth };
 
         this.With(
             new Backdrop(),
@@ -69,5 +70,6 @@ sealed class MainMenu : Page
 
     static TileButton Small(string name, string icon, Action clicked) => Buttons.Icon(name, icon, clicked).Sized(68);
 
-    static Column Captioned(TileButton button, Phrase caption) => new(button, Labels.Caption(caption).InSize(15).OnOneLine()) { Gap = 3, Grow = 1 };
+    static Column Captioned(TileButton button, Phrase caption) =>
+        new(button, Labels.Caption(caption).InSize(15).OnOneLine()) { Gap = 3, Grow = 1 };
 }

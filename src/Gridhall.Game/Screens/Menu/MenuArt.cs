@@ -42,6 +42,7 @@ sealed class MenuTitle : MenuArt
             tiles.Add(new LetterTile($"{letter}", tone with { Lip = Style.Night }, size)).Rotation = tilt;
         }
 
-        return new Column(tiles, Labels.Body(Texts.MenuTagline).Coloured(Style.Mint)) { Gap = 12, Margin = new(Top: 6) };
+        var tagline = Labels.Body(Texts.MenuTagline).Coloured(Style.Mint);
+        return new Column(tiles, tagline) { Gap = 12, Margin = new(Top: 6) };
     }
 }

@@ -44,9 +44,9 @@ sealed class MenuBoard : MenuArt
 
     static LetterTile LetterCell(char letter, Tone tone)
     {
-        var tile = new LetterTile($"{letter}", tone, CellSize) { Radius = CellRadius, Lip = new(tone.Lip, 2), Height = CellSize - 2 };
+        var tile = new LetterTile($"{letter}", tone, CellSize) { Radius = CellRadius, Lip = new(tone.Lip, 2) };
         tile.Letter.InSize(CellSize / 2);
-        return tile.Aligned(y: Align.Start);
+        return tile.Sized(height: CellSize - 2).Aligned(y: Align.Start);
     }
 
     static Panel ClueCell(string clue, Tone tone, Axis direction)

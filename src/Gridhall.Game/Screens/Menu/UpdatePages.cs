@@ -6,7 +6,8 @@ static class UpdatePages
     public static IEnumerable<Page> All(Contexts contexts) =>
     [
         new Notice("OptionalUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateOfferedText, Update(contexts).Closing()),
-        new Notice("OptionalOnlineUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateForMatchesText, Update(contexts).Closing()),
+        new Notice("OptionalOnlineUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateForMatchesText,
+            Update(contexts).Closing()),
         new Dialog("forceUpdate", Icons.Update, Texts.UpdateRequired,
             Dialog.Text(Texts.UpdateRequiredText),
             Update(contexts),
