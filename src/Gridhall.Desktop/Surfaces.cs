@@ -33,11 +33,16 @@ sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
-        var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
-        Description = $"GL ({PtrToStringUTF8(getString(RendererName))})";
     }
 
-    public string Description { get; }
+    public string Description => $"GL ({Renderer})";
+
+    static string? Renderer => PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)FindFunction("glGetString"))(RendererName));
+
+    // Mesa's GL on the processor costs several times what Skia's own drawing does, so it is used only when asked for.
+    static bool IsNeedlessEmulation =>
+        Renderer?.StartsWith("llvmpipe", StringComparison.Ordinal) == true
+        && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
 
     /// <summary>Asks for what Skia needs; must come before the window is made.</summary>
     public static void Prepare()
@@ -54,7 +59,7 @@ sealed unsafe class GlSurface : ISurface
         if (context is null)
             return null;
 
-        using var functions = GRGlInterface.Create(FindFunction);
+        using var functions = IsNeedlessEmulation ? null : GRGlInterface.Create(FindFunction);
         if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);
