@@ -1,9 +1,11 @@
 namespace Gridhall.Game.Presentation;
 
-/// <summary>Opens the board from the menu.</summary>
+/// <summary>Opens the board from the menu, if there is one.</summary>
 sealed class PlayOpenCrossWordTimeLineSystem(Contexts contexts)
     : PerBatchSystem<InputEntity>(contexts.input, InputMatcher.StartCrossWordClicked)
 {
+    protected override bool Filter(InputEntity click) => contexts.game.hasLoadedCrossWord;
+
     protected override void React() => contexts.Pages.PlayOpenCrossWordTimeLine();
 }
 

@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Solving;
 
 // PENDING
-interface ICameraZoomConfigService;
+interface ICameraZoomConfigService { void ZoomBack() { } }
 
 sealed class CameraZoomConfigService : ICameraZoomConfigService;
