@@ -1,4 +1,23 @@
 namespace Gridhall.Game.Match;
 
-// PENDING
-sealed class ChatFeature : Feature { public ChatFeature(Contexts contexts) { } }
+/// <summary>The rules of the chat in a match.</summary>
+sealed class ChatFeature(Contexts contexts) : Feature(
+    new SendChatEmojiCommandSystem(contexts),
+    new HideEmojiPanelWithBattleFinishSystem(contexts));
+
+/// <summary>Passes the player's emojis on to a human opponent.</summary>
+sealed class SendChatEmojiCommandSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Send)
+{
+    protected override bool Filter(GameEntity entity) =>
+        contexts.game is { isOnlineMode: true, isBotMode: false } && (entity.isFaceEmoji || entity.isTextEmoji);
+
+    protected override void React(GameEntity entity) => contexts.Chat.SendEmojiToOnlineService(
+        entity.emojiChat.packIndex, entity.emojiChat.emojiIndex, entity.isFaceEmoji ? EmojiType.Face : EmojiType.Text);
+}
+
+/// <summary>Puts the emoji panel away when the battle ends.</summary>
+sealed class HideEmojiPanelWithBattleFinishSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.BattleFinish)
+{
+    protected override void React() => contexts.Pages.HidePart("UIE - EmojiPanel");
+}

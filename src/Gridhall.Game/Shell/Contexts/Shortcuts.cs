@@ -27,6 +27,10 @@ static class Shortcuts
 
         public ILoadAsset Loader => contexts.meta.loadAssetService.instance;
 
+        public IBotService Bot => contexts.meta.botService.instance;
+
+        public IChatService Chat => contexts.meta.chatService.instance;
+
         public IBackendClient Backend => contexts.App.Backend;
 
         public GameSettings Settings => contexts.App.Settings;

@@ -103,8 +103,8 @@ sealed class GameManager : Behaviour
             MatchMaking: new GoogleMatchMakingService(),
             MultiPlayerService: new GoogleMultiPlayerService(),
 
-            botService: new BotService(),
-            ChatService: new ChatService(),
+            botService: Add(new BotService(contexts, app.Settings.Bot)),
+            ChatService: Add(new ChatService(contexts, ContentFile.Read(app.ContentPath("chat.json"), ChatJson.Default.EmojiPacks))),
 
             DailyReward: new EngineDailyRewardServiceSystem(),
             notificationService: new LocalNotificationService(),

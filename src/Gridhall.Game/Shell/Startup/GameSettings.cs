@@ -17,6 +17,9 @@ sealed class GameSettings
     public ConnectivitySettings Connectivity { get; set; } = new();
 
     [JsonRequired]
+    public BotSettings Bot { get; set; } = new();
+
+    [JsonRequired]
     public EngineGameConfigServiceSystem Balance { get; set; } = new();
 
     /// <summary>Why the game cannot run on these settings, if it cannot.</summary>
@@ -24,6 +27,7 @@ sealed class GameSettings
     public string? Fault =>
         !Localisation.Locales.Contains(StartupLocale) ? $"there is no locale \"{StartupLocale}\"."
         : Balance.GetDailyRewardTime is < 0 or > 23 ? "GetDailyRewardTime is not an hour of the day."
+        : Bot.BotNamesList.Count == 0 ? "the bot has no names."
         : null;
 }
 
