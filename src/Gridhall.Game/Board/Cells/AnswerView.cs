@@ -1,4 +1,88 @@
+using SkiaSharp;
+using static Gridhall.Game.Solving.JuicyEnums;
+
 namespace Gridhall.Game.Board;
 
-/// <summary>Shows an answer cell.</summary>
-sealed class AnswerView;
+/// <summary>A tile with a letter, coloured by how far it is solved and by whether it is being worked on.</summary>
+sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewListener
+{
+    const float Lip = 3.5f;
+    const float RingWidth = 3.5f;
+
+    enum Progress { Open, Correct, WordSolved }
+
+    public string Letter { get; private set => Set(ref field, value); } = "";
+
+    /// <summary>How much of the highlight shows while there is one, so that a wave can bring it in.</summary>
+    public float HighlightOpacity { get; set => Set(ref field, value); }
+
+    public Skin Skin => (State, IsOpponents) switch
+    {
+        (Progress.WordSolved, true) => Theme.answerSolved2Opponent,
+        (Progress.WordSolved, false) => Theme.answerSolved2,
+        (Progress.Correct, true) => Theme.answerSolved1Opponent,
+        (Progress.Correct, false) => Theme.answerSolved1,
+        _ when IsSelected => Theme.answerSelected,
+        _ when IsHighlighted => Theme.answerDefault.Mix(Theme.highlight, HighlightOpacity),
+        _ => Theme.answerDefault,
+    };
+
+    Progress State { get; set => Set(ref field, value); }
+
+    bool IsOpponents { get; set => Set(ref field, value); }
+
+    bool IsSelected { get; set => Set(ref field, value); }
+
+    bool IsHighlighted { get; set => Set(ref field, value); }
+
+    public void OnCurrentAnswer(GameEntity entity, string value) => Letter = value;
+
+    public void OnSolve(GameEntity entity) => ShowSolved(entity, Progress.Correct);
+
+    public void OnParentQuestionSolved(GameEntity entity) => ShowSolved(entity, Progress.WordSolved);
+
+    public void OnSelectedAnswer(GameEntity entity) => IsSelected = true;
+
+    public void OnSelectedAnswerRemoved(GameEntity entity) => IsSelected = false;
+
+    public void OnHighlightedAnswer(GameEntity entity) => IsHighlighted = true;
+
+    public void OnHighlightedAnswerRemoved(GameEntity entity) => IsHighlighted = false;
+
+    public void OnCurrentAnswerJuicy(GameEntity entity, CurrentAnswerChangeAnimation value)
+    {
+        if (value != CurrentAnswerChangeAnimation.Rotate)
+            Swell(Juicy.currentAnswerChange.Scale, Juicy.currentAnswerChange.ScaleDuration);
+        if (value == CurrentAnswerChangeAnimation.Scale)
+            return;
+        var (degrees, seconds) = (Juicy.currentAnswerChange.Rotation, Juicy.currentAnswerChange.RotateDuration);
+        this.PunchRotation(degrees, seconds).Then(() => this.PunchRotation(-degrees, seconds));
+    }
+
+    public void OnSolvedAnswerJuicy(GameEntity entity, SolvedAnswerAnimations value) =>
+        Play(Juicy.solvedAnswer, rotates: value == SolvedAnswerAnimations.Rotate);
+
+    public void OnSelectedAnswerJuicy(GameEntity entity, SelectedAnswerAnimations value) =>
+        IgnoreTapsDuring(Play(Juicy.selectedAnswer, rotates: value == SelectedAnswerAnimations.Rotate));
+
+    protected override void Reset() =>
+        (Letter, State, IsSelected, IsHighlighted, HighlightOpacity, Pickable) = ("", Progress.Open, false, false, 1, true);
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var (skin, sunk) = (Touched(Skin), Pressed ? Lip - 1 : 0);
+        var face = Face with { Top = Face.Top + sunk, Bottom = Face.Bottom - Lip + sunk };
+        canvas.DrawTile(Stage.Paints, skin, Face with { Top = face.Top }, Theme.cellWidth, Lip - sunk);
+        if (IsSelected)
+            canvas.DrawSprite(skin.Sprite, face, Theme.cellWidth, Stage.Paints.Stroke(Theme.selectionRing, RingWidth));
+        DrawText(canvas, Letter, new(Theme.answerFontSize, FontWeight.Bold), face, skin.Ink);
+    }
+
+    void ShowSolved(GameEntity entity, Progress state)
+    {
+        var isOpponents = entity.hasPlayerId
+            ? entity.playerId.value != Contexts.game.selfEntity?.playerId.value
+            : entity.isSolvedFromBot;
+        (State, IsOpponents, IsSelected) = (state, isOpponents, false);
+    }
+}

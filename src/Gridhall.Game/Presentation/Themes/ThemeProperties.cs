@@ -1,24 +1,72 @@
+using SkiaSharp;
+
 namespace Gridhall.Game.Presentation;
 
-/// <summary>One look of the board.</summary>
+/// <summary>One look of the board. Its lengths only matter in relation to one another, since the board is scaled to fit.</summary>
 sealed record ThemeProperties
 {
     public ThemeType type { get; init; }
 
-    public float cellWidth { get; init; }
-    public float boxColliderWidth { get; init; }
-    public float distanceXBetweenCell { get; init; }
-    public float distanceYBetweenCell { get; init; }
+    public required float cellWidth { get; init; }
+    public required float boxColliderWidth { get; init; }
+    public required float distanceXBetweenCell { get; init; }
+    public required float distanceYBetweenCell { get; init; }
 
+    // In cells.
     public Vector2 border1StartOffset { get; init; }
-    public Vector2 border1Padding { get; init; }
+    public required Vector2 border1Padding { get; init; }
     public Vector2 border2StartOffset { get; init; }
-    public Vector2 border2Padding { get; init; }
+    public required Vector2 border2Padding { get; init; }
 
-    public float topHalfQuestion { get; init; }
-    public float botHalfQuestion { get; init; }
-    public float questionFontSize { get; init; }
-    public float questionHalfFontSize { get; init; }
-    public float answerFontSize { get; init; }
-    public float marginCellText { get; init; }
+    /// <summary>How far below the middle of a shared cell its across clue stands.</summary>
+    public required float topHalfQuestion { get; init; }
+
+    /// <summary>The same for its down clue.</summary>
+    public required float botHalfQuestion { get; init; }
+
+    public required float questionFontSize { get; init; }
+    public required float questionHalfFontSize { get; init; }
+    public required float answerFontSize { get; init; }
+    public required float marginCellText { get; init; }
+
+    public required Skin answerDefault { get; init; }
+    public required Skin highlight { get; init; }
+    public required Skin answerSelected { get; init; }
+    public required SKColor selectionRing { get; init; }
+
+    /// <summary>A cell that holds its right letter.</summary>
+    public required Skin answerSolved1 { get; init; }
+
+    /// <summary>A cell of a finished word.</summary>
+    public required Skin answerSolved2 { get; init; }
+
+    public required Skin answerSolved1Opponent { get; init; }
+    public required Skin answerSolved2Opponent { get; init; }
+
+    public required Skin questionDefault { get; init; }
+    public required Skin questionHighlighted { get; init; }
+    public required Skin questionSolved { get; init; }
+
+    public required Skin blackDefault { get; init; }
+
+    /// <summary>What a black cell shows, in its ink.</summary>
+    public required Ornament blackOrnament { get; init; }
+
+    /// <summary>The bed in which the cells lie.</summary>
+    public required Skin border1 { get; init; }
+
+    /// <summary>The frame behind that.</summary>
+    public required Skin border2 { get; init; }
+
+    /// <summary>Its colour is the light at the top of the page, and its shadow the dark around it.</summary>
+    public required Skin background { get; init; }
+
+    /// <summary>The buttons around the board. Its shadow is also the tray of the keys.</summary>
+    public required Skin button { get; init; }
+
+    public required Skin keyboardKeyOn { get; init; }
+    public required Skin keyboardKeyOff { get; init; }
+
+    /// <summary>From one cell to the next.</summary>
+    public Vector2 Step => new(cellWidth + distanceXBetweenCell, cellWidth + distanceYBetweenCell);
 }

@@ -30,6 +30,7 @@ static class Icons
     public const string Home = "icons/home";
     public const string Info = "icons/info";
     public const string Keyboard = "icons/keyboard";
+    public const string KeyboardDown = "icons/keyboard-down";
     public const string Language = "icons/language";
     public const string Lock = "icons/lock";
     public const string Music = "icons/music";

@@ -25,6 +25,10 @@ static class Shortcuts
 
         public ILifeCycleService LifeCycle => contexts.meta.lifeCycleService.Service;
 
+        public IViewService Views => contexts.meta.viewService.Service;
+
+        public ICameraZoomConfigService Zoom => contexts.meta.cameraZoomConfigService.instance;
+
         public ILoadAsset Loader => contexts.meta.loadAssetService.instance;
 
         public IBotService Bot => contexts.meta.botService.instance;

@@ -78,9 +78,9 @@ sealed class GameManager : Behaviour
         var (app, stage) = (contexts.App, contexts.Stage);
         var packagedConfig = ContentFile.Read(app.ContentPath("ScriptableGameConfig.json"), ConfigJson.Default.ScriptableGameConfig);
         return new Service(
-            ViewService: new EngineViewService(),
-            ThemeService: new ThemeService(),
-            CameraZoomConfigService: new CameraZoomConfigService(),
+            ViewService: new EngineViewService(contexts),
+            ThemeService: new ThemeService(app.ContentPath("themes")),
+            CameraZoomConfigService: new CameraZoomConfigService(contexts),
 
             LoadAsset: new LoadKeyedAssetService(stage, new BoardLibrary(app.ContentPath("boards"), stage.Logger)),
             SaveLoadService: new SaveLoadService(stage.Preferences),

@@ -1,6 +1,76 @@
+using System.Text;
+
 namespace Gridhall.Game.Shell;
 
-// PENDING
-interface IViewService;
+/// <summary>Gives each entity of a board its view. A view places itself when it is handed the theme.</summary>
+interface IViewService
+{
+    /// <summary>Holds the views of the cells and the borders.</summary>
+    Node parentObject { get; }
 
-sealed class EngineViewService : IViewService;
+    Grid KeyboardParentObject { get; }
+
+    IAnswerViewListener CreateAnswerView(int entityId);
+    IBlackViewListiener CreateBlackView(int entityId);
+    IQuestionViewListener CreateQuestionToLeftView(int entityId, bool isHalf);
+    IQuestionViewListener CreateQuestionToBotView(int entityId, bool isHalf);
+    IKeyboardViewListener CreateKeyboardView(int entityId);
+    IBorderView CreateBorderView(int entityId, int id);
+
+    bool IsASCII(string value);
+    TextStyle GetEnglishFont();
+    TextStyle GetPersianFont();
+}
+
+/// <summary>Takes the views from pools, to which they return by themselves.</summary>
+sealed class EngineViewService(Contexts contexts) : IViewService
+{
+    const int KeysInRow = 11;
+
+    static readonly TextStyle ClueFont = new(1, FontWeight.Medium) { LineHeight = 1.25f };
+
+    readonly Pool<EntityView> answers = new(() => new AnswerView(contexts));
+    readonly Pool<EntityView> blacks = new(() => new BlackView(contexts));
+    readonly Pool<EntityView> questions = new(() => new QuestionView(contexts));
+    readonly Pool<EntityView> keys = new(() => new KeyboardView(contexts));
+    readonly Pool<EntityView> innerBorders = new(() => new Border1View(contexts));
+    readonly Pool<EntityView> outerBorders = new(() => new Border2View(contexts));
+
+    public Node parentObject { get; } = new() { Position = Vector2.Zero, Size = Vector2.Zero };
+
+    // The keys are the Persian alphabet, whatever the language of the page.
+    public Grid KeyboardParentObject { get; } = new(KeysInRow) { Gap = 5, Direction = Direction.RightToLeft };
+
+    public IAnswerViewListener CreateAnswerView(int entityId) => Spawn<AnswerView>(answers, parentObject, entityId);
+
+    public IBlackViewListiener CreateBlackView(int entityId) => Spawn<BlackView>(blacks, parentObject, entityId);
+
+    public IQuestionViewListener CreateQuestionToLeftView(int entityId, bool isHalf) => SpawnClue(entityId, Axis.Horizontal, isHalf);
+
+    public IQuestionViewListener CreateQuestionToBotView(int entityId, bool isHalf) => SpawnClue(entityId, Axis.Vertical, isHalf);
+
+    public IKeyboardViewListener CreateKeyboardView(int entityId) => Spawn<KeyboardView>(keys, KeyboardParentObject, entityId);
+
+    public IBorderView CreateBorderView(int entityId, int id) =>
+        Spawn<BorderView>(id == 1 ? innerBorders : outerBorders, parentObject, entityId);
+
+    public bool IsASCII(string value) => Ascii.IsValid(value);
+
+    public TextStyle GetEnglishFont() => ClueFont with { RightToLeft = false };
+
+    public TextStyle GetPersianFont() => ClueFont;
+
+    QuestionView SpawnClue(int entityId, Axis direction, bool isHalf)
+    {
+        var view = Spawn<QuestionView>(questions, parentObject, entityId);
+        (view.Runs, view.IsHalf) = (direction, isHalf);
+        return view;
+    }
+
+    T Spawn<T>(Pool<EntityView> pool, Node parent, int entityId) where T : EntityView
+    {
+        var view = pool.Spawn(parent);
+        view.Link(contexts.game.GetEntityWithId(entityId)!, pool);
+        return (T)view;
+    }
+}

@@ -17,4 +17,10 @@ static class JuicyEnums
 
     /// <summary>How a clue shows that it has been solved.</summary>
     public enum SolvedQuestionAnimations { Scale, Rotate }
+
+    /// <summary>The wave along a solved word. Mixed plays none.</summary>
+    public enum ParentSolveAnimation { NormalScale, FromZeroScale, Mixed }
+
+    /// <summary>The wave along a newly highlighted word.</summary>
+    public enum HighlightAnimation { ColourChange, Scale }
 }

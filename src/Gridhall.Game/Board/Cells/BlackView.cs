@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Gridhall.Game.Board;
+
+/// <summary>A blocked cell, with the theme's ornament on it.</summary>
+sealed class BlackView(Contexts contexts) : CellView(contexts), IBlackViewListiener
+{
+    protected override void Reset() => Pickable = false;
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        canvas.DrawTile(Stage.Paints, Theme.blackDefault, Face, Theme.cellWidth);
+        canvas.DrawOrnament(Stage.Paints, Theme.blackOrnament, Theme.blackDefault.Ink, Size / 2, Theme.cellWidth * 0.31f);
+    }
+}

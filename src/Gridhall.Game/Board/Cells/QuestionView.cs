@@ -1,0 +1,94 @@
+using SkiaSharp;
+using static Gridhall.Game.Solving.JuicyEnums;
+
+namespace Gridhall.Game.Board;
+
+/// <summary>A clue, with an arrow towards its word. It takes the whole of its cell, or half if it shares it.</summary>
+sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionViewListener
+{
+    const float ArrowLength = 6.5f;
+    const float ArrowMargin = 1.5f;
+    const int FewestColumnsToZoom = 7;
+    const float PanSeconds = 0.1f;
+
+    TextStyle font;
+
+    public Axis Runs { get; set; }
+
+    public bool IsHalf { get; set; }
+
+    public string Text { get; private set => Set(ref field, value); } = "";
+
+    /// <summary>From the clue towards its word.</summary>
+    public Vector2 Heading => Runs == Axis.Vertical ? Vector2.UnitY : Contexts.game.isEngMode ? Vector2.UnitX : -Vector2.UnitX;
+
+    bool IsSelected { get; set => Set(ref field, value); }
+
+    bool IsSolved { get; set => Set(ref field, value); }
+
+    public void OnQuestion(GameEntity entity, string value) =>
+        (Text, font) = (value.Trim(), Contexts.Views.IsASCII(value) ? Contexts.Views.GetEnglishFont() : Contexts.Views.GetPersianFont());
+
+    public void OnSolve(GameEntity entity) => (IsSolved, IsSelected) = (true, false);
+
+    public void OnSelectedQuestion(GameEntity entity) => IsSelected = true;
+
+    public void OnSelectedQuestionRemoved(GameEntity entity) => IsSelected = false;
+
+    public void OnSelectedQuestionJuicy(GameEntity entity, SelectedQuestionAnimations value) =>
+        IgnoreTapsDuring(Play(Juicy.selectedQuestion, rotates: value == SelectedQuestionAnimations.Rotate));
+
+    public void OnSolvedQuestionJuicy(GameEntity entity, SolvedQuestionAnimations value) =>
+        Play(Juicy.solvedQuestion, rotates: value == SolvedQuestionAnimations.Rotate);
+
+    public void OnSearchedWithZoomQuestion(GameEntity entity)
+    {
+        if (Contexts.game.loadedCrossWordData.crossWordTile.GetLength(0) < FewestColumnsToZoom)
+            return;
+        var (camera, area) = (Contexts.Zoom.camera, Contexts.Zoom.CellArea);
+        var zoom = 1.1f * area - 0.019f * area * area + 6 - camera.HalfHeight;
+        Contexts.Log.LogInformation("{Zoom}___________Intendes", zoom);
+        camera.ZoomBy(zoom);
+        OnSearchedWithoutZoomQuestion(entity);
+    }
+
+    // The camera looks past the clue, at its word.
+    public void OnSearchedWithoutZoomQuestion(GameEntity entity)
+    {
+        var (zoom, camera) = (Contexts.Zoom, Contexts.Zoom.camera);
+        var lead = Heading * new Vector2(zoom.zoomWithSearchFactorRight, zoom.zoomWithSearchFactorTop) * camera.HalfHeight;
+        camera.PanTo(camera.World.FromStage(StageCentre) + lead, PanSeconds);
+    }
+
+    public override void OnThemeChange(ThemeProperties theme)
+    {
+        base.OnThemeChange(theme);
+        if (!IsHalf)
+            return;
+        Height = theme.boxColliderWidth / 2;
+        Centre += new Vector2(0, Runs == Axis.Vertical ? theme.botHalfQuestion : theme.topHalfQuestion);
+    }
+
+    protected override void Reset() => (Text, IsSelected, IsSolved, Pickable) = ("", false, false, true);
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var skin = Touched(IsSelected ? Theme.questionHighlighted : IsSolved ? Theme.questionSolved : Theme.questionDefault);
+        var (face, heading) = (Face, Heading);
+        canvas.DrawTile(Stage.Paints, skin, face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
+        DrawArrow(canvas, Size / 2 + heading * (new Vector2(face.Width, face.Height) / 2 - new Vector2(ArrowMargin)), skin.Ink);
+
+        // The text gives way on the side of the arrow.
+        var box = SKRect.Inflate(face, -Theme.marginCellText, IsHalf ? 0 : -Theme.marginCellText);
+        var room = heading * ArrowLength;
+        box.Inflate(-Math.Abs(room.X) / 2, -room.Y / 2);
+        box.Offset(-room.X / 2, -room.Y / 2);
+        DrawText(canvas, Text, font with { Size = IsHalf ? Theme.questionHalfFontSize : Theme.questionFontSize }, box, skin.Ink);
+    }
+
+    void DrawArrow(SKCanvas canvas, Vector2 tip, SKColor ink)
+    {
+        var (foot, side) = (tip - Heading * ArrowLength, new Vector2(Heading.Y, Heading.X) * ArrowLength * 0.85f);
+        canvas.DrawPolygon([tip, foot + side, foot - side], Stage.Paints.Fill(ink));
+    }
+}
