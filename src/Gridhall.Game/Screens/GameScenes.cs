@@ -13,6 +13,8 @@ static class GameScenes
         // The board
 
         // Levels and the daily crossword
+        .. EndOfListPages.All(contexts),
+        .. DailyPages.All(contexts),
 
         // Settings and help
 
@@ -29,7 +31,7 @@ static class GameScenes
 
     public static void DefineAdditive(Contexts contexts)
     {
-        contexts.Stage.Scenes.Define(SceneName.Levels, () => []);
+        contexts.Stage.Scenes.Define(SceneName.Levels, () => [new LevelsPage(contexts)]);
 
         contexts.Stage.Scenes.Define(SceneName.Shop, () => []);
 

@@ -43,8 +43,8 @@ sealed class CreateDailyCrossWordRewardComponentSystem(Contexts contexts)
 /// <summary>Stores the time at which the game is quit.</summary>
 sealed class SaveExitTimeSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() =>
-        contexts.LifeCycle.OnApplicationQuit += () => contexts.Prefs.PrefsSetString(PrefsKeys.ExitTime, StoredText.Of(contexts.Now));
+    public void Initialize() => contexts.LifeCycle.OnApplicationQuit += () =>
+        contexts.Prefs.PrefsSetString(PrefsKeys.ExitTime, StoredText.Of(contexts.Now));
 }
 
 /// <summary>Loads the list of daily boards at the start.</summary>

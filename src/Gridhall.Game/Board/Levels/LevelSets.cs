@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Board;
 
-/// <summary>What the three graded sets, Easy, Medium and English, have in common: a list, a place in it, a board in play.</summary>
+/// <summary>What the Easy, Medium and English sets have in common: a list, a place in it, a board in play.</summary>
 static class LevelSets
 {
     extension(Difficulty set)
@@ -35,6 +35,15 @@ static class LevelSets
             { isMediumMode: true } => Difficulty.Medium,
             { isEngMode: true } => Difficulty.Eng,
             _ => null,
+        };
+
+        /// <summary>The set that was played last or, for a new player, the first of their language.</summary>
+        public Difficulty LastSet => contexts.Prefs.PrefsGetString(PrefsKeys.LastProgressType) switch
+        {
+            nameof(Difficulty.Easy) => Difficulty.Easy,
+            nameof(Difficulty.Medium) => Difficulty.Medium,
+            "" when contexts.Localisation.Locale != Localisation.English => Difficulty.Easy,
+            _ => Difficulty.Eng,
         };
 
         /// <summary>The number of the board that was loaded last, from 0. It outlasts a reset.</summary>

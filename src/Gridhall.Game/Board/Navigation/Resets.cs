@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Board;
 
-/// <summary>Loads the board of the same number in the new language if it is unlocked there, and else the one in progress.</summary>
+/// <summary>Loads the board of the same number in the new language if it is unlocked, else the one in progress.</summary>
 sealed class LoadPersianCrosswordWhenChangeLangSystem(Contexts contexts)
     : PerEntitySystem<CoreEntity>(contexts.core, CoreMatcher.LangSelection)
 {

@@ -16,13 +16,15 @@ sealed class CreateDestroyCrossWordOnSelectLangClickSystem(Contexts contexts)
 }
 
 sealed class CreateDestroyCrossWordOnNextAndPreviousStageClickSystem(Contexts contexts)
-    : RequestTeardownSystem<InputEntity>(contexts, contexts.input, InputMatcher.NextStageClicked, InputMatcher.PreviousStageClicked)
+    : RequestTeardownSystem<InputEntity>(
+        contexts, contexts.input, InputMatcher.NextStageClicked, InputMatcher.PreviousStageClicked)
 {
     protected override bool Filter(InputEntity click) => Contexts.IsEasyOrEnglish && Contexts.CanTurn(click);
 }
 
 sealed class CreateDestroyCrossWordOnNextAndPreviousStageClickMediumModeSystem(Contexts contexts)
-    : RequestTeardownSystem<InputEntity>(contexts, contexts.input, InputMatcher.NextStageClicked, InputMatcher.PreviousStageClicked)
+    : RequestTeardownSystem<InputEntity>(
+        contexts, contexts.input, InputMatcher.NextStageClicked, InputMatcher.PreviousStageClicked)
 {
     protected override bool Filter(InputEntity click) => Contexts.game.isMediumMode && Contexts.CanTurn(click);
 }

@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Board;
 
-/// <summary>Puts a board's stored letters back when it is built, and stores every change to them. Matches are left alone.</summary>
+/// <summary>Puts a board's stored letters back when it is built, and stores every change to them, except in a match.</summary>
 sealed class SaveLoadFeature(Contexts contexts) : Feature(
     "Save&LoadFeature",
     new CreateLoadCurrentProgressComponentSystem(contexts),
@@ -67,7 +67,7 @@ sealed class LoadCurrentProgressSystem(Contexts contexts) : RestoreLettersSystem
         var letters = cells.Select(cell => Stored(cell) ?? cell.currentAnswer.value).Order(StringComparer.Ordinal);
         if (!letters.SequenceEqual(cells.Select(cell => cell.correctAnswer.value).Order(StringComparer.Ordinal)))
         {
-            Contexts.Log.LogWarning("The stored letters do not fit board {Name}; it starts afresh", Contexts.game.loadedCrossWord.value);
+            Contexts.Log.LogWarning("The stored letters do not fit board {Name}", Contexts.game.loadedCrossWord.value);
             return;
         }
 

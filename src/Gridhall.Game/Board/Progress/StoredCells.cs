@@ -7,8 +7,8 @@ static class StoredCells
     {
         public List<GameEntity> AnswerCells() => [.. contexts.game.GetGroup(GameMatcher.Answer)];
 
-        public string CellKey(GameEntity cell) =>
-            PrefsKeys.GetCrossWordSellKey(contexts.game.loadedCrossWordEntity!, contexts.game.loadedCrossWord.value, cell.position.value);
+        public string CellKey(GameEntity cell) => PrefsKeys.GetCrossWordSellKey(
+            contexts.game.loadedCrossWordEntity!, contexts.game.loadedCrossWord.value, cell.position.value);
 
         public void ForgetLetters() =>
             contexts.AnswerCells().ForEach(cell => contexts.Prefs.PrefsDeleteKey(contexts.CellKey(cell)));

@@ -11,7 +11,8 @@ sealed class TimeFeature(Contexts contexts) : Feature(
 sealed class IncreaseTimerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.MyDeltaTime)
 {
     readonly Group<GameEntity> gameTimers = contexts.game.GetGroup(GameMatcher.Timer);
-    readonly Group<CoreEntity> coreTimers = contexts.core.GetGroup(CoreMatcher.Timer.NoneOf(CoreMatcher.DailyCrossWordTimerHandler));
+    readonly Group<CoreEntity> coreTimers =
+        contexts.core.GetGroup(CoreMatcher.Timer.NoneOf(CoreMatcher.DailyCrossWordTimerHandler));
 
     protected override void React(GameEntity frame)
     {

@@ -21,23 +21,9 @@ sealed class LoadCrossWordOnCreateMainMenuCrossWordSystem(Contexts contexts)
     protected override void Execute(IReadOnlyList<GameEntity> requests)
     {
         if (!contexts.game.hasLoadedCrossWord)
-        {
-            var set = LastSet();
-            contexts.RequestBoard(set, contexts.NumberInProgress(set));
-        }
+            contexts.RequestBoard(contexts.LastSet, contexts.NumberInProgress(contexts.LastSet));
 
         foreach (var request in requests)
             request.isDestroyed = true;
-    }
-
-    Difficulty LastSet()
-    {
-        var first = contexts.Localisation.Locale == Localisation.English ? Difficulty.Eng : Difficulty.Easy;
-        return contexts.Prefs.PrefsGetString(PrefsKeys.LastProgressType, first.ToString()) switch
-        {
-            nameof(Difficulty.Easy) => Difficulty.Easy,
-            nameof(Difficulty.Medium) => Difficulty.Medium,
-            _ => Difficulty.Eng,
-        };
     }
 }

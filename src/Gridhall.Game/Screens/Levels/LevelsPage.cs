@@ -1,0 +1,76 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>The level book: for each of two sets, large cards to leaf through over an overview of the whole list.</summary>
+/// <remarks>Opening it takes the board down, so whichever way it is left must load one.</remarks>
+sealed class LevelsPage : Screen
+{
+    readonly Shelf easy, medium;
+    readonly Tabs tabs;
+
+    public LevelsPage(Contexts contexts) : base("Levels", Texts.Levels)
+    {
+        (easy, medium) = (new(contexts, Difficulty.Easy, columns: 10), new(contexts, Difficulty.Medium, columns: 5));
+        tabs = new Tabs(("easy", Texts.Easy, () => Open(easy)), ("medium", Texts.Medium, () => Open(medium)));
+        Body.With(tabs, easy.Growing(), medium.Growing());
+        Add(new StagesOperator(contexts, () => new LevelTile(), easy.Overview, medium.Overview));
+
+        Showing += () => Open(contexts.LastSet == Difficulty.Medium ? medium : easy);
+        Closed += () =>
+        {
+            contexts.Pages.Show("MainMenu");
+            contexts.InputService.OnBackToMainMenuClicked();
+        };
+    }
+
+    void Open(Shelf shelf)
+    {
+        tabs.Select(shelf == easy ? "easy" : "medium");
+        (easy.Visible, medium.Visible) = (shelf == easy, shelf == medium);
+        shelf.Refresh();
+    }
+
+    /// <summary>What one tab shows.</summary>
+    sealed class Shelf : Column
+    {
+        readonly Contexts contexts;
+        readonly ScrollerController controller;
+        readonly Label solved = Labels.Caption();
+
+        public Shelf(Contexts contexts, Difficulty set, int columns)
+        {
+            this.contexts = contexts;
+            Overview = (set, new Grid(columns) { Gap = 4 });
+
+            // The cards run out to the edges of the page.
+            var cards = new ScrollList(Axis.Horizontal, LevelCard.Pitch)
+            {
+                Snaps = true,
+                SnapTo = Align.Centre,
+                Margin = Insets.Symmetric(-Style.PageMargin, 0),
+            };
+            controller = Add(new ScrollerController(contexts, set, cards, () => new LevelCard()));
+
+            var rule = Labels.Caption(set == Difficulty.Easy ? Texts.LevelsEasyRule : Texts.LevelsMediumRule).OnOneLine();
+            var leafing = new Row(Step("previous", Icons.Back, -1), solved.Growing(), Step("next", Icons.Next, +1));
+            var overview = new Card(new ScrollView(Overview.Cells).Growing());
+            Gap = Style.Gap;
+            this.With(rule, cards.Sized(height: LevelCard.Length * ScrollerController.MiddleScale + 10), leafing, overview.Growing());
+        }
+
+        public (Difficulty Set, Node Cells) Overview { get; }
+
+        public void Refresh()
+        {
+            var levels = contexts.ui.GetGroup(Overview.Set.Entries);
+            solved.Show(Texts.LevelsSolved, levels.Count(level => level.isCrossWordSolved), levels.Count);
+            controller.jumpToIndex();
+        }
+
+        TileButton Step(string name, string icon, int count)
+        {
+            var button = Buttons.Icon(name, icon, () => controller.Step(count));
+            button.Repeatable = true;
+            return button;
+        }
+    }
+}
