@@ -1,4 +1,15 @@
 namespace Gridhall.Game.Solving;
 
-// PENDING
-sealed class CheckAnswersValueFeature : Feature { public CheckAnswersValueFeature(Contexts contexts) { } }
+/// <summary>Decides, after every change of letters, which cells and clues are solved.</summary>
+sealed class CheckAnswersValueFeature(Contexts contexts) : Feature(
+    "CheckAnswersValueFeature",
+    new CreateAllowCheckAnswersOfflineSystem(contexts),
+    new AddCheckAnswersWhenCurrentAnswerReplacedSystem(contexts),
+    new RemoveCheckCurrentAnswerIfNotAllowSystem(contexts),
+    new AddSolveToCorrcetedTile(contexts),
+    new AddSolveOnAllAnswerWhenAllOfThemIsSolve(contexts),
+    new AddSolveToQuestionWhenAllOfItsAnswerIsSolve(contexts),
+    new RemoveSolveInAnswerWhenAllOfItsBrotherNotSolve(contexts),
+    new AddParentQuestionSolvedToChildAnswers(contexts),
+    // PENDING: AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem goes last
+    new AddPlayerIdToAnswerAfterSolveInOfflineAndDailyModeSystem(contexts));

@@ -1,4 +1,12 @@
 namespace Gridhall.Game.Solving;
 
-// PENDING
-sealed class JuicyFeature : Feature { public JuicyFeature(Contexts contexts) { } }
+/// <summary>Has cells and clues answer the player with small animations.</summary>
+sealed class JuicyFeature(Contexts contexts) : Feature(
+    "JuicyFeature",
+    new AddCurrentAnswerJuicyToAnswerWithCurrentAnswerSystem(contexts),
+    new AddSolvedAnswerJuicyWithSolveAnswerSystem(contexts),
+    new AddSolvedQuestionJuicyWithSolveAnswerSystem(contexts),
+    new AddSelectedAnswerJuicyWithSelectedAnswerSystem(contexts),
+    new AddSelectedQuestionJuicyWithSelectedQuestionSystem(contexts),
+    new ShowQuestionSolveJuicyAnimationWithSolvedQuestionSystem(contexts),
+    new ShowHighlightJuicyAnimationWithHighlightSystem(contexts));

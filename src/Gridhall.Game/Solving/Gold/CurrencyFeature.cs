@@ -1,4 +1,15 @@
 namespace Gridhall.Game.Solving;
 
-// PENDING
-sealed class CurrencyFeature : Feature { public CurrencyFeature(Contexts contexts) { } }
+/// <summary>The only writer of the balance. It stands after every rule that asks for a change.</summary>
+sealed class CurrencyFeature(Contexts contexts) : Feature(
+    "CurrencyFeature",
+    new InitializeGoldSystem(contexts),
+    new InitialGameFinishRewadForEasyAndMediumModeOnStartAppSystem(contexts),
+    new CreatePriceOfAutoSolveAnswerComponentSystem(contexts),
+    new ChangeGoldSystem(contexts),
+    // In the pass of the change: by the next one, a reset or a quit may have come between.
+    new SaveGoldSystem(contexts),
+    new CreateChangeGoldWithAnimationWithVideoSuccesInGameSystem(contexts),
+    new CreateChangeGoldWithAnimationWithVideoSuccesInGameFinishSystem(contexts),
+    new CreateChangeGoldWithAnimationWithVideoSuccesInFreeCoinSystem(contexts),
+    new ChangeGoldWithAnimationSystem(contexts));

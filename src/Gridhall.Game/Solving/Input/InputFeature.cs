@@ -1,4 +1,36 @@
 namespace Gridhall.Game.Solving;
 
-// PENDING
-sealed class InputFeature : Feature { public InputFeature(Contexts contexts) { } }
+/// <summary>Gives a tap its first meaning: a selection, the other end of a swap, or a hint.</summary>
+/// <remarks>The swap rules stand before the one that selects a cell, so that a tap on a second cell is a swap.</remarks>
+sealed class InputFeature(Contexts contexts) : Feature(
+    "InputFeature",
+    new RemoveSelectedAnswerWhenClickedOnSolvedAnswerSystem(contexts),
+    new AddSelectedToKeyboardSystem(contexts),
+    new AddRemoveSelectedAnswerWhenClickedOnQuestionSystem(contexts),
+    new AddRemoveSelectedAnswerWithSelectedWithSerchSystem(contexts),
+    new AddDestinationToAnswerWithoutKeyboardSystem(contexts),
+    new AddDestinationToAnswerWithKeyboardInEasyModeSystem(contexts),
+    new AddDestinationToAnswerWithKeyboardInMediumModeSystem(contexts),
+    new RemoveDestinationSystem(contexts),
+    new AddSelectedToAnswerSystem(contexts),
+    new AddRemoveSelectedQuestionToQuestionWhenClickedOnSelectedQuestionSystem(contexts),
+    new AddSelectedToQuestionSystem(contexts),
+    new ValidateSelectedQuestionSystem(contexts),
+    new AddSelectedToHalfQuestionSystem(contexts),
+    new ValidateSelectedHalfQuestionSystem(contexts),
+    new CreateSelfEntityInOfflineMode(contexts),
+    new CheckCurrencyForAutoSolveAnswerSystem(contexts),
+    new CheckCurrencyForAutoSolveQuestionSystem(contexts),
+    new CreateChangeGoldAfterAutoSolveAnswerSystem(contexts),
+    new CreateChangeGoldAfterAutoSolveQuestionSystem(contexts),
+    new AddAutoSolveToAnswerWithSolveAnswerClickedSystem(contexts),
+    new AddAutoSolveToAnswersWithSolveQuestionClickedSystem(contexts),
+    new AddSolveToAnswerWithAutoSolveSystem(contexts),
+    new RemoveSelectedQuestionAfterSolveSystem(contexts),
+    new RemoveSelectedQuestionAfterClickedOnSolveAnswerSystem(contexts),
+    new AddMoveOriginComponentToSelectedAnswerWithDestinationSystem(contexts),
+    new AddMoveOriginComponentToSelectedAnswerWithSolveAnswerClickedSystem(contexts),
+    new CreateMoveDataEntityWhenDestinationIsCreated(contexts),
+    new CreateOnlineGameExitWithOnlineGameExitClickedSystem(contexts),
+    new ExitAppWhenExitAppComponentIsTrue(contexts),
+    new QuitOnExitAppSystem(contexts));

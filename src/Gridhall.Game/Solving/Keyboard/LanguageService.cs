@@ -1,6 +1,18 @@
 namespace Gridhall.Game.Solving;
 
-// PENDING
-interface ILanguageService;
+/// <summary>The letters of the keyboard.</summary>
+interface ILanguageService
+{
+    /// <summary>One text for each key, in keyboard order.</summary>
+    IReadOnlyList<string> GetLanguageString();
+}
 
-sealed class LanguageService : ILanguageService;
+/// <summary>The Persian alphabet.</summary>
+sealed class LanguageService : ILanguageService
+{
+    const string Alphabet = "ابپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی";
+
+    readonly string[] persianLanguageStringList = [.. Alphabet.Select(letter => letter.ToString())];
+
+    public IReadOnlyList<string> GetLanguageString() => persianLanguageStringList;
+}

@@ -1,0 +1,38 @@
+namespace Gridhall.Game.Solving;
+
+/// <summary>Changes the balance for a move, without the usual chime.</summary>
+abstract class MoveGoldSystem(Contexts contexts, Trigger<GameEntity> trigger) : ReactiveSystem<GameEntity>(contexts.game, trigger)
+{
+    protected Contexts Contexts => contexts;
+
+    protected void ChangeGold(int amount)
+    {
+        contexts.game.CreateEntity().AddChangeGold(amount);
+        contexts.game.isDontPlayGoldSound = true;
+    }
+}
+
+/// <summary>A swap or a hint that solves one or two cells pays for each. More at once pay nothing.</summary>
+sealed class IncreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Solve)
+{
+    protected override bool Filter(GameEntity solved) => solved.isAnswer && Contexts.game is { isBoardPlayed: true, isOnlineMode: false };
+
+    protected override void Execute(IReadOnlyList<GameEntity> cells)
+    {
+        if (cells.Count <= 2)
+            ChangeGold(cells.Count * Contexts.Balance.GoldRewardCorrectAnswer);
+    }
+}
+
+/// <summary>A swap that leaves both its cells wrong is charged, and more dearly without a connection.</summary>
+sealed class DecreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Swapped)
+{
+    protected override void Execute(IReadOnlyList<GameEntity> cells)
+    {
+        var balance = Contexts.Balance;
+        if (cells.Count(cell => !cell.IsRight) == 2)
+            ChangeGold(Contexts.core.isInternetAvailable ? balance.GoldRewardIncorrectAnswerWithNet : balance.GoldRewardIncorrectAnswerNoNet);
+        foreach (var cell in cells)
+            cell.isSwapped = false;
+    }
+}
