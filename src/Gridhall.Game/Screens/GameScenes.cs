@@ -21,6 +21,7 @@ static class GameScenes
         // Matches
 
         // The account
+        .. AccountPages.All(contexts),
 
         // Rewards
 
@@ -33,7 +34,7 @@ static class GameScenes
     {
         contexts.Stage.Scenes.Define(SceneName.Levels, () => [new LevelsPage(contexts)]);
 
-        contexts.Stage.Scenes.Define(SceneName.Shop, () => []);
+        contexts.Stage.Scenes.Define(SceneName.Shop, () => ShopPages.All(contexts));
 
         contexts.Stage.Scenes.Define(SceneName.Toturial, () => []);
     }

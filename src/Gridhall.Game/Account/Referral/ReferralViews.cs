@@ -17,7 +17,8 @@ sealed class ReferraledByView(Contexts contexts, Label text) : Behaviour, IAnyRe
 }
 
 /// <summary>Tells a page when the player turns out to have been invited, and when that is no longer so.</summary>
-sealed class OnReferralledByPlayerView(Contexts contexts, Action onReferraledByPlayerEvent, Action onRemovedReferraledByPlayerEvent)
+sealed class OnReferralledByPlayerView(
+    Contexts contexts, Action onReferraledByPlayerEvent, Action onRemovedReferraledByPlayerEvent)
     : Behaviour, IAnyReferraledByPlayerListener, IAnyReferraledByPlayerRemovedListener
 {
     public void OnAnyReferraledByPlayer(CoreEntity entity, string value) => onReferraledByPlayerEvent();

@@ -10,9 +10,11 @@ static class LeaderboardPages
         [
             new Dialog("LeaderboardChose", Art.Picture(Art.Trophy, 140), Texts.MenuLeaderboards,
                 Buttons.Secondary("wins", Texts.LeaderboardWins, input.OnWinLeaderboardClickedActionInvoke)
-                    .WithSubtitle(Texts.LeaderboardWinsNote).Sized(height: 84).Closing(),
+                    .WithSubtitle(Texts.LeaderboardWinsNote)
+                    .Sized(height: 84).Closing(),
                 Buttons.Secondary("rate", Texts.LeaderboardRate, input.OnRateLeaderboardClickedActionInvoke)
-                    .WithSubtitle(Texts.LeaderboardRateNote, UpdatePlayerStatisticsSystem.WinsForARate).Sized(height: 84).Closing()),
+                    .WithSubtitle(Texts.LeaderboardRateNote, UpdatePlayerStatisticsSystem.WinsForARate)
+                    .Sized(height: 84).Closing()),
             Leaderboard(contexts, "WinsLeaderBoard", Texts.LeaderboardWins, wins).With(new WinsLeaderboardView(contexts, wins)),
             Leaderboard(contexts, "RateLeaderBoard", Texts.LeaderboardRate, rate).With(new RateLeaderboardView(contexts, rate)),
         ];
