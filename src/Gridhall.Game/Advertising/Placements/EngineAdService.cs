@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Advertising;
 
 // PENDING
-interface IAdService { void UpdateConfig() { } }
+interface IAdService { void UpdateConfig() { } void PlayVideo(Action? onVideoComplete) { } }
 
 sealed class EngineAdService : IAdService;

@@ -13,6 +13,9 @@ interface IBotService
     /// <summary>A number from <paramref name="from"/> up to but not including <paramref name="to"/>.</summary>
     int GetRandom(int from, int to);
 
+    /// <summary>True that many times in ten.</summary>
+    bool IsLucky(int chance) => GetRandom(1, 11) <= chance;
+
     /// <summary>Runs the first step now and the others a second or two apart, in place of any that were still to run.</summary>
     void InvokeActionListWithDelay(IReadOnlyList<Action> steps);
 

@@ -43,13 +43,13 @@ sealed class ChatService(Contexts contexts, EmojiPacks packs) : Behaviour, IChat
 
     public void OnAnyPlayfabStoreItems(CoreEntity entity, IReadOnlyList<StoreItem> value)
     {
-        if (entity is not { hasPlayfabStoreId: true, playfabStoreId.value: "Emoji" })
+        if (entity is not { hasPlayfabStoreId: true, playfabStoreId.value: TitleNames.EmojiStore })
             return;
 
         foreach (var pack in faceEmojiPackList.Concat<EmojiPack>(textEmojiPackList))
         {
             if (value.FirstOrDefault(item => item.ItemId == pack.packPlayfabName) is { } offer)
-                pack.packPrice = (int)offer.VirtualCurrencyPrices.GetValueOrDefault("GD");
+                pack.packPrice = (int)offer.VirtualCurrencyPrices.GetValueOrDefault(TitleNames.Gold);
         }
     }
 

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Gridhall.Game.Account;
+
+/// <summary>Shows the player's name and match record.</summary>
+sealed class MyProfileView(Contexts contexts, Label nameText, Label winsText, Label loseText, Label winRateText)
+    : Behaviour, IAnyMyNameListener, IAnyMyWinsCounterListener, IAnyMyLoseCounterListener, IAnyMyWinRateCounterListener
+{
+    public void OnAnyMyName(CoreEntity entity, string value) => nameText.Text = value;
+
+    public void OnAnyMyWinsCounter(CoreEntity entity, int value) => winsText.Show(value);
+
+    public void OnAnyMyLoseCounter(CoreEntity entity, int value) => loseText.Show(value);
+
+    public void OnAnyMyWinRateCounter(CoreEntity entity, float percent) =>
+        winRateText.Text = percent.ToString("G7", CultureInfo.InvariantCulture) + " %";
+
+    protected override void Start()
+    {
+        var listeners = contexts.GetCoreUniqueEntity();
+        listeners.AddAnyMyNameListener(this);
+        listeners.AddAnyMyWinsCounterListener(this);
+        listeners.AddAnyMyLoseCounterListener(this);
+        listeners.AddAnyMyWinRateCounterListener(this);
+    }
+}
+
+/// <summary>Shows the player's avatar.</summary>
+sealed class MyAvatarView(Contexts contexts, Avatar img) : Behaviour, IAnyMyAvatarListener
+{
+    public void OnAnyMyAvatar(CoreEntity entity, int avatarId) => img.Number = avatarId;
+
+    protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyMyAvatarListener(this);
+}
+
+/// <summary>Shows the opponent's avatar.</summary>
+sealed class OpponentAvatarView(Contexts contexts, Avatar img) : Behaviour, IAnyOpponentAvatarListener
+{
+    public void OnAnyOpponentAvatar(CoreEntity entity, int avatarId) => img.Number = avatarId;
+
+    protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyOpponentAvatarListener(this);
+}
