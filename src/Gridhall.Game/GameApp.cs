@@ -27,7 +27,7 @@ public sealed class GameApp : IDisposable
 
             Stage.Scenes.Define(SceneName.MainMenu, MainScene(new GameManager(Contexts)));
             GameScenes.DefineAdditive(Contexts);
-            Stage.Root.With(new TavikLifeCycleService(), new InitLang(Contexts));
+            Stage.Root.With(new TavikLifeCycleService(), new TavikAnalycticService(this), new InitLang(Contexts));
             Stage.Frame(0);
         }
         catch

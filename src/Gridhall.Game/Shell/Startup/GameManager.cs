@@ -110,7 +110,7 @@ sealed class GameManager : Behaviour
             notificationService: new LocalNotificationService(),
             permissionService: new EnginePermissionService(),
 
-            analyticService: new TavikAnalycticService(),
+            analyticService: TavikApp.Services.Get<IAnalyticService>(),
             adService: new EngineAdService(),
             VideoAdModuleService: new VideoAdModuleService());
     }

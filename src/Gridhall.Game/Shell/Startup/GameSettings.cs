@@ -16,6 +16,8 @@ sealed class GameSettings
 
     public ConnectivitySettings Connectivity { get; set; } = new();
 
+    public AnalyticsSettings Analytics { get; set; } = new();
+
     [JsonRequired]
     public BotSettings Bot { get; set; } = new();
 
