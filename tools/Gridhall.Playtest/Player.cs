@@ -48,6 +48,7 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
         var player = new Player(seed: seed);
         player.Store(PrefsKeys.IsToturialComplete, "true");
         player.Store(PrefsKeys.MediumTutorialCopmlete, "true");
+        player.Store(PrefsKeys.GetOnlinePopProhibitedKey(), 1);
         return player;
     }
 

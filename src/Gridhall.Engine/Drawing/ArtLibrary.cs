@@ -25,6 +25,19 @@ public sealed class ArtLibrary(string folder) : IDisposable
             Find(name);
     });
 
+    /// <summary>Keeps a bitmap image, such as a downloaded one, under a name. Tells whether the bytes were an image.</summary>
+    public bool AddImage(string name, byte[] encoded)
+    {
+        using var image = SKImage.FromEncodedData(encoded);
+        if (image is null)
+            return false;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        pictures[name] = new(recorder.EndRecording());
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var picture in pictures.Values.Where(picture => picture.IsValueCreated))

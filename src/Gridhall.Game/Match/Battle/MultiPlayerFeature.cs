@@ -1,4 +1,38 @@
 namespace Gridhall.Game.Match;
 
-// PENDING
-sealed class MultiPlayerFeature : Feature { public MultiPlayerFeature(Contexts contexts) { } }
+/// <summary>Runs a match from the choice of its board to its result.</summary>
+sealed class MultiPlayerFeature(Contexts contexts) : Feature(
+    "MultiPlayerFeature",
+    new CreateOnlineCrossWordNamesComponentSystem(contexts),
+    new CreateSelectedCrossWordForBattleOnTimelineFindMatchSystem(contexts),
+    new SendCrossWordNameForBattleSystem(contexts),
+    new CreateSelectedCrossWordForBattleWhenOncrossWordReceiveSystem(contexts),
+    new CreateLoadedCrossWordForOnlineWithSelectedCrossWordForBattleSystem(contexts),
+    new CreateLoadedCrossWordDataForOnlineSystem(contexts),
+    new AddOnlineToLoadedCrossWordSystem(contexts),
+    new CreateBattleStartSystem(contexts),
+    new AddTimerToBattleStartSystem(contexts),
+    new SendMoveDataAfterAutoSolveSystem(contexts),
+    new SendMoveDataSystem(contexts),
+    new CreateOnlineMoveDataSystem(contexts),
+    new AddScoreToOnlinePlayerSystem(contexts),
+    new CreateBattleFinishWhenAllAnswerSolvedSystem(contexts),
+    new CreateBattleFinishWhenTimeUpSystem(contexts),
+    new WriteInGamePlayerStateInPrefsSystem(contexts),
+    new CheckInGamePlayerStateSystem(contexts),
+    new CreateBattleFinishWhenPlayerDisconectedSystem(contexts),
+    new RemoveWinnerComponentWhenBattleFinishedSystem(contexts),
+    new CreateDrawComponentSystem(contexts),
+    new CreateWinnerComponentSystem(contexts),
+    new CreateWinnerWhenPlayerWantLeftRoomSystem(contexts),
+    new CreateWinnerWhenLeftRoomSystem(contexts),
+    new CreateWinnerWhenParticipantLeftSystem(contexts),
+    new HidePVPSystem(contexts),
+    new ZoomOutCameraAfterBattleFinishSystem(contexts),
+    new PlayWinLoseDrawSystem(contexts),
+    new RemoveSelectedCrossWordForBattleSystem(contexts),
+    new StopBattleWithResultSystem(contexts),
+    new DestroyBattleStartAndBattleFinishSystem(contexts),
+    new CreateReadyForAutoSolveComponentInStartOfPVP(contexts),
+    new CreateSolveAnswerCoolDownComponentnWhenAutoSolveIsCreateInOnlineModeSystem(contexts),
+    new CreateReadyForAutoSolveComponentWhenTheCoolDownIsEndSystem(contexts));

@@ -1,4 +1,17 @@
 namespace Gridhall.Game.Match;
 
-// PENDING
-sealed class EmitGoogleAuthenticateServiceSystem : ISystem { public EmitGoogleAuthenticateServiceSystem(Contexts contexts) { } }
+/// <summary>Turns the outcome of a sign-in into components.</summary>
+sealed class EmitGoogleAuthenticateServiceSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        var service = contexts.meta.googleAuthenticateService.instance;
+        service.deviceAuthenticate += () => contexts.core.isGoogleAuthenticated = true;
+        service.displayNameAction += contexts.core.ReplaceDisplayNameForShowInFinding;
+        service.deviceAuthenticateFail += () =>
+        {
+            contexts.game.CreateEntity().isDeviceAuthenticateFail = true;
+            contexts.Log.LogError("Auth Failed");
+        };
+    }
+}

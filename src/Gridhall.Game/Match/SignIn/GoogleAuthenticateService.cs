@@ -1,6 +1,25 @@
 namespace Gridhall.Game.Match;
 
-// PENDING
-interface IGoogleAuthenticateService;
+/// <summary>Signs the player in to the platform's games service, through which human opponents are found.</summary>
+interface IGoogleAuthenticateService
+{
+    Action? deviceAuthenticate { get; set; }
 
-sealed class GoogleAuthenticateService : IGoogleAuthenticateService;
+    Action? deviceAuthenticateFail { get; set; }
+
+    Action<string>? displayNameAction { get; set; }
+
+    void DeviceAuthenticate();
+}
+
+/// <summary>Fails every attempt, since the desktop has no such service.</summary>
+class GoogleAuthenticateService : IGoogleAuthenticateService
+{
+    public Action? deviceAuthenticate { get; set; }
+
+    public Action? deviceAuthenticateFail { get; set; }
+
+    public Action<string>? displayNameAction { get; set; }
+
+    public virtual void DeviceAuthenticate() => deviceAuthenticateFail?.Invoke();
+}

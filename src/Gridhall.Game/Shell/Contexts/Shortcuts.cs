@@ -31,6 +31,10 @@ static class Shortcuts
 
         public ILoadAsset Loader => contexts.meta.loadAssetService.instance;
 
+        public IMatchMakingService MatchMaking => contexts.meta.matchMakingService.instance;
+
+        public IMultiPlayerService MultiPlayer => contexts.meta.multiPlayerService.instance;
+
         public IBotService Bot => contexts.meta.botService.instance;
 
         public IChatService Chat => contexts.meta.chatService.instance;

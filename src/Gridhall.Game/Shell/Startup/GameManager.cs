@@ -77,6 +77,8 @@ sealed class GameManager : Behaviour
     {
         var (app, stage) = (contexts.App, contexts.Stage);
         var packagedConfig = ContentFile.Read(app.ContentPath("ScriptableGameConfig.json"), ConfigJson.Default.ScriptableGameConfig);
+        var channel = new MatchChannel();
+        TavikApp.Services.Register(channel);
         return new Service(
             ViewService: new EngineViewService(contexts),
             ThemeService: new ThemeService(app.ContentPath("themes")),
@@ -100,8 +102,8 @@ sealed class GameManager : Behaviour
             toturialService: new ToturialService(),
 
             GoogleAuthenticateService: new GoogleAuthenticateService(),
-            MatchMaking: new GoogleMatchMakingService(),
-            MultiPlayerService: new GoogleMultiPlayerService(),
+            MatchMaking: new GoogleMatchMakingService(contexts, channel),
+            MultiPlayerService: new GoogleMultiPlayerService(contexts, channel),
 
             botService: Add(new BotService(contexts, app.Settings.Bot)),
             ChatService: Add(new ChatService(contexts, ContentFile.Read(app.ContentPath("chat.json"), ChatJson.Default.EmojiPacks))),
