@@ -21,6 +21,7 @@ static class GameScenes
         // Matches
 
         // The account
+        .. ProfilePage.Build(contexts),
         .. AccountPages.All(contexts),
 
         // Rewards

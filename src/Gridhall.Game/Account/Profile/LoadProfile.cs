@@ -15,8 +15,13 @@ sealed class SetMyLoseOnInitializeSystem(Contexts contexts) : IInitializeSystem
 /// <summary>Loads the player's name. A player without one is a guest.</summary>
 sealed class SetMyNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() =>
-        contexts.core.ReplaceMyName(contexts.Prefs.PrefsGetString(PrefsKeys.GetMyNameKey()) is { Length: > 0 } name ? name : "Guest");
+    public const string Guest = "Guest";
+
+    public void Initialize()
+    {
+        var name = contexts.Prefs.PrefsGetString(PrefsKeys.GetMyNameKey());
+        contexts.core.ReplaceMyName(name is "" ? Guest : name);
+    }
 }
 
 /// <summary>Loads the player's avatar.</summary>

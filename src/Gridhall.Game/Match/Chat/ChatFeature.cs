@@ -19,5 +19,5 @@ sealed class SendChatEmojiCommandSystem(Contexts contexts) : PerEntitySystem<Gam
 sealed class HideEmojiPanelWithBattleFinishSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.BattleFinish)
 {
-    protected override void React() => contexts.Pages.HidePart("UIE - EmojiPanel");
+    protected override void React() => contexts.Pages.HidePart(EmojiPanel.PartName);
 }

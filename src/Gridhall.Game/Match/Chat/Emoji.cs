@@ -1,10 +1,23 @@
 namespace Gridhall.Game.Match;
 
-// PENDING
-sealed class Emoji
+/// <summary>A button of the emoji panel, which sends its face or phrase.</summary>
+sealed class Emoji : TileButton
 {
-    public int packIndex { get; set; }
-    public int emojiIndex { get; set; }
-    public bool isFaceEmoji { get; set; }
-    public bool isTextEmoji { get; set; }
+    readonly IInputService input;
+
+    public Emoji(IInputService input, Tone tone) : base("", tone)
+    {
+        this.input = input;
+        Clicked += SendMe;
+    }
+
+    public int packIndex { get; init; }
+
+    public int emojiIndex { get; init; }
+
+    public bool isFaceEmoji { get; init; }
+
+    public bool isTextEmoji { get; init; }
+
+    public void SendMe() => input.OnSendEmojiButtonClickedInvoke(this);
 }

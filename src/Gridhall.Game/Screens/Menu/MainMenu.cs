@@ -40,6 +40,7 @@ sealed class MainMenu : Page
         Show(instant: true);
 
         Add(new MenuLevelView(contexts, Play.Subtitle));
+        Add(new MyAvatarView(contexts, Avatar));
         Add(new DailyTimerView(contexts, Daily.Title, Daily.Subtitle, DailyPrize, DailyPrize.Amount));
 
         Action Opens(string page) => () => contexts.Pages.Show(page);
