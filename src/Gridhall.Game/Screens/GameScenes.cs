@@ -11,6 +11,7 @@ static class GameScenes
         .. UpdatePages.All(contexts),
 
         // The board
+        .. BoardScene.All(contexts),
 
         // Levels and the daily crossword
         .. EndOfListPages.All(contexts),

@@ -41,6 +41,8 @@ sealed class MainMenu : Page
 
         Add(new MenuLevelView(contexts, Play.Subtitle));
         Add(new MyAvatarView(contexts, Avatar));
+        Add(new CostOfOnlineMatchView(contexts, match.Subtitle));
+        this.With(new GoldView(contexts, Gold), new ChangeDestinationView(Gold.Coin));
         Add(new DailyTimerView(contexts, Daily.Title, Daily.Subtitle, DailyPrize, DailyPrize.Amount));
 
         Action Opens(string page) => () => contexts.Pages.Show(page);

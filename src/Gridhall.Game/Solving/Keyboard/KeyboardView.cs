@@ -10,6 +10,8 @@ interface IKeyboardViewListener
 /// <summary>A key, which lights up while it is held and goes dark once no open cell has its letter.</summary>
 sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardViewListener
 {
+    public const float KeyHeight = 38;
+
     const float highlightShowFloat = 0.04f;
     const float highlightHideFloat = 0.25f;
 
@@ -30,7 +32,7 @@ sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardVi
 
     public void OnKeyboardHighlightDeactivated(GameEntity entity) => FadeHighlight(0, highlightHideFloat);
 
-    protected override void Reset() => (Height, Letter, Highlight, Enabled) = (40, "", 0, true);
+    protected override void Reset() => (Height, Letter, Highlight, Enabled) = (KeyHeight, "", 0, true);
 
     protected override void OnClick()
     {

@@ -1,0 +1,33 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>The selected clue in large type. While there is none, its slot says what to do.</summary>
+sealed class ClueBar : Node, IThemed
+{
+    readonly Panel slot;
+    readonly Panel paper;
+    readonly Label prompt = Labels.Caption().InSize(17).OnOneLine();
+    readonly Label clue = Labels.Heading();
+
+    public ClueBar(Contexts contexts)
+    {
+        (Height, clue.KeepsDigits) = (52, true);
+        slot = new Panel(prompt) { Radius = Style.Radius, Padding = Insets.Symmetric(16, 0) };
+        paper = new Panel(clue) { Radius = Style.Radius, Padding = slot.Padding, Margin = new(Bottom: 4) };
+        var popUp = new Page(UiCategory.Part, "PopUpQuestion", paper);
+        var footer = new InGameFooterSelectedView(contexts, prompt);
+        this.With(
+            slot,
+            popUp,
+            footer,
+            new AlreadySolveCrossWordView(footer.ShowSolved),
+            new PopUpQuestionView(contexts, popUp, clue),
+            new ClosePopUpQuestionWhenGameIsFinishView(contexts, popUp),
+            new OnLoadedCrossWrodDataView(() => popUp.Hide(instant: true)));
+    }
+
+    public void OnThemeChange(ThemeProperties theme)
+    {
+        (slot.Colour, prompt.Colour) = (theme.background.Ink.Faded(0.08f), theme.background.Ink.Faded(0.8f));
+        (paper.Colour, paper.Lip, clue.Colour) = (theme.answerDefault.Colour, new(theme.border2.Shadow, 4), theme.answerDefault.Ink);
+    }
+}
