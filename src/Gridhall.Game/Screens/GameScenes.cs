@@ -18,6 +18,8 @@ static class GameScenes
         .. DailyPages.All(contexts),
 
         // Settings and help
+        new SettingsPage(contexts),
+        .. DeveloperPanel.Build(contexts),
 
         // Matches
 
