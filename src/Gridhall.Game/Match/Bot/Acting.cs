@@ -4,8 +4,6 @@ namespace Gridhall.Game.Match;
 abstract class BotActionSystem(Contexts contexts, BotActions action)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.BotCurrentAction)
 {
-    const string BotId = "2";
-
     protected Contexts Contexts => contexts;
 
     protected IEnumerable<GameEntity> UnsolvedCells => Unsolved(GameMatcher.Answer);
@@ -33,7 +31,7 @@ abstract class BotActionSystem(Contexts contexts, BotActions action)
     {
         var move = contexts.game.CreateEntity();
         move.AddMoveData(source.id.value, destination.id.value);
-        move.AddPlayerId(BotId);
+        move.AddPlayerId(MatchState.BotId);
     }
 
     protected void Report() => contexts.Bot.WriteInTestText(action.ToString());

@@ -66,7 +66,7 @@ sealed class BotService(Contexts contexts, BotSettings tuning) : Behaviour, IBot
 
     void ForfeitRunningBattle()
     {
-        if (contexts.game is { isBotMode: true, isBattleStart: true, isBattleFinish: false })
+        if (contexts.game.isBotMode && contexts.IsBattleRunning)
             contexts.input.CreateEntity().isOnOnlineGameExitClicked = true;
     }
 }

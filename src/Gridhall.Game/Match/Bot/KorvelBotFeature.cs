@@ -2,7 +2,7 @@ namespace Gridhall.Game.Match;
 
 /// <summary>The bot opponent, and the profile by which its strength is chosen.</summary>
 sealed class KorvelBotFeature(Contexts contexts) : Feature(
-    // PENDING new CheckGooglePlayGamesFeature(contexts),
+    new CheckGooglePlayGamesFeature(contexts),
     new BotMatchMakingFeature(contexts),
     new BotGamePlayFeature(contexts),
     new BotChatFeature(contexts),

@@ -22,8 +22,8 @@ abstract class ResultOfferSystem(Contexts contexts, Matcher<InputEntity> click, 
     protected override void React() => contexts.Ads.PlayVideo(() =>
     {
         Grant();
-        _ = report; // PENDING contexts.Analytics.SendAnalyticEvent(report);
-        // PENDING contexts.Analytics.SendAnalyticEvent("TotalVideoSuccess");
+        contexts.Analytics.SendAnalyticEvent(report);
+        contexts.Analytics.SendAnalyticEvent("TotalVideoSuccess");
     });
 }
 

@@ -40,7 +40,7 @@ sealed class CheckBotOperatorTimerToAddBotModeSystem(Contexts contexts)
 sealed class CancelGoogleMatchmakingWithBotModeSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.BotMode)
 {
-    protected override void React() { } // PENDING => contexts.meta.matchMakingService.instance.CancelMatchMaking();
+    protected override void React() => contexts.MatchMaking.CancelMatchMaking();
 }
 
 /// <summary>Reports the bot as the opponent found.</summary>

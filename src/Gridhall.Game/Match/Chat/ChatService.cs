@@ -1,4 +1,3 @@
-using System.Text;
 using Gridhall.Backend;
 
 namespace Gridhall.Game.Match;
@@ -27,7 +26,8 @@ interface IChatService
 enum EmojiType { Face, Text }
 
 /// <summary>Holds the packaged packs, and keeps their prices in step with the store.</summary>
-sealed class ChatService(Contexts contexts, EmojiPacks packs) : Behaviour, IChatService, IAnyPlayfabStoreItemsListener
+sealed class ChatService(Contexts contexts, MatchChannel channel, EmojiPacks packs)
+    : Behaviour, IChatService, IAnyPlayfabStoreItemsListener
 {
     public Action<string>? OnEmojiRecievedAction { get; set; }
 
@@ -35,11 +35,9 @@ sealed class ChatService(Contexts contexts, EmojiPacks packs) : Behaviour, IChat
 
     public IReadOnlyList<TextEmojiPack> textEmojiPackList => packs.TextPacks;
 
-    /// <summary>Where a transport would take the messages from.</summary>
-    public event Action<byte[]>? Sent;
-
+    // The empty last field gives this message the closing separator that it alone has.
     public void SendEmojiToOnlineService(int packID, int emojiID, EmojiType emojiType) =>
-        Sent?.Invoke(Encoding.ASCII.GetBytes($"4|{packID}|{emojiID}|{emojiType:D}|"));
+        channel.Send(OpCode.Emoji, packID, emojiID, (int)emojiType, "");
 
     public void OnAnyPlayfabStoreItems(CoreEntity entity, IReadOnlyList<StoreItem> value)
     {
@@ -53,5 +51,10 @@ sealed class ChatService(Contexts contexts, EmojiPacks packs) : Behaviour, IChat
         }
     }
 
-    protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyPlayfabStoreItemsListener(this);
+    protected override void Start()
+    {
+        contexts.GetCoreUniqueEntity().AddAnyPlayfabStoreItemsListener(this);
+        channel.Listen(OpCode.Emoji, fields =>
+            OnEmojiRecievedAction?.Invoke(string.Join(MatchChannel.Separator, [StoredText.Of(OpCode.Emoji), .. fields])));
+    }
 }

@@ -7,7 +7,7 @@ sealed class EmitChatServiceSystem(Contexts contexts) : IInitializeSystem
 
     void Receive(string text)
     {
-        if (text.Split('|').Select(StoredText.AsInt).ToArray() is not [_, { } pack, { } emoji, { } type, ..])
+        if (text.Split(MatchChannel.Separator).Select(StoredText.AsInt).ToArray() is not [_, { } pack, { } emoji, { } type, ..])
             return;
 
         var (isFace, isText) = (type == (int)EmojiType.Face, type == (int)EmojiType.Text);

@@ -43,6 +43,7 @@ sealed class MainMenu : Page
         Add(new MyAvatarView(contexts, Avatar));
         Add(new CostOfOnlineMatchView(contexts, match.Subtitle));
         this.With(new GoldView(contexts, Gold), new ChangeDestinationView(Gold.Coin));
+        Add(new PlayerHasGoogleView(contexts, profile));
         Add(new DailyTimerView(contexts, Daily.Title, Daily.Subtitle, DailyPrize, DailyPrize.Amount));
 
         Action Opens(string page) => () => contexts.Pages.Show(page);

@@ -77,6 +77,7 @@ sealed class GameManager : Behaviour
     {
         var (app, stage) = (contexts.App, contexts.Stage);
         var packagedConfig = ContentFile.Read(app.ContentPath("ScriptableGameConfig.json"), ConfigJson.Default.ScriptableGameConfig);
+        var packs = ContentFile.Read(app.ContentPath("chat.json"), ChatJson.Default.EmojiPacks);
         var channel = new MatchChannel();
         TavikApp.Services.Register(channel);
         return new Service(
@@ -106,7 +107,7 @@ sealed class GameManager : Behaviour
             MultiPlayerService: new GoogleMultiPlayerService(contexts, channel),
 
             botService: Add(new BotService(contexts, app.Settings.Bot)),
-            ChatService: Add(new ChatService(contexts, ContentFile.Read(app.ContentPath("chat.json"), ChatJson.Default.EmojiPacks))),
+            ChatService: Add(new ChatService(contexts, channel, packs)),
 
             DailyReward: new EngineDailyRewardServiceSystem(),
             notificationService: new LocalNotificationService(),
