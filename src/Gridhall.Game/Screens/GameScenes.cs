@@ -15,7 +15,8 @@ static class GameScenes
 
         // Levels and the daily crossword
         .. EndOfListPages.All(contexts),
-        .. DailyPages.All(contexts),
+        new BoardTimeline(contexts, MenuTimeline.OpenFromLevels).WaitForBoard().BoardIn("Levels").StartPlay(isDaily: false),
+        .. DailyScene.All(contexts),
 
         // Settings and help
         new SettingsPage(contexts),

@@ -91,6 +91,7 @@ sealed class BoardTimeline : Timeline
         Stop();
         contexts.Pages.Hide("Levels");
         contexts.Pages.Show("MainMenu");
+        contexts.InputService.CreateMainMenuCrossWord();
         PutBoardAway();
     }
 

@@ -44,6 +44,7 @@ sealed class LevelsPage : Screen
             // The cards run out to the edges of the page.
             var cards = new ScrollList(Axis.Horizontal, LevelCard.Pitch)
             {
+                Height = LevelCard.Length * ScrollerController.MiddleScale + 10,
                 Snaps = true,
                 SnapTo = Align.Centre,
                 Margin = Insets.Symmetric(-Style.PageMargin, 0),
@@ -54,7 +55,7 @@ sealed class LevelsPage : Screen
             var leafing = new Row(Step("previous", Icons.Back, -1), solved.Growing(), Step("next", Icons.Next, +1));
             var overview = new Card(new ScrollView(Overview.Cells).Growing());
             Gap = Style.Gap;
-            this.With(rule, cards.Sized(height: LevelCard.Length * ScrollerController.MiddleScale + 10), leafing, overview.Growing());
+            this.With(rule, cards, leafing, overview.Growing());
         }
 
         public (Difficulty Set, Node Cells) Overview { get; }

@@ -1,9 +1,22 @@
 namespace Gridhall.Game.Screens;
 
-/// <summary>The daily crossword's two pop-ups.</summary>
-static class DailyPages
+/// <summary>The daily crossword's two pop-ups, and the timelines that open and close it.</summary>
+static class DailyScene
 {
-    public static IEnumerable<Page> All(Contexts contexts) => [Finished(contexts), NoInternet()];
+    public static IEnumerable<Node> All(Contexts contexts) =>
+    [
+        Finished(contexts),
+        NoInternet(),
+        new BoardTimeline(contexts, MenuTimeline.DailyOpen)
+            .Then(contexts.InputService.OnDestroyCrossWordClicked)
+            .Then(contexts.InputService.OnCreateLoadedCrossWordForDailyInvoke)
+            .WaitForBoard()
+            .BoardIn("MainMenu")
+            .StartPlay(isDaily: true),
+        new BoardTimeline(contexts, MenuTimeline.DailyExit)
+            .BoardOut("DailyCrossWordGameFinished")
+            .Then(contexts.InputService.onPlayDailyExitTimeLineFinished),
+    ];
 
     static Dialog Finished(Contexts contexts)
     {
