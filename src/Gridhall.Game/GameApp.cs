@@ -25,9 +25,10 @@ public sealed class GameApp : IDisposable
             if (options.Connection is { } connection)
                 TavikApp.Services.Register(connection);
 
+            Stage.Root.With(new TavikLifeCycleService(), new TavikAnalycticService(this));
             Stage.Scenes.Define(SceneName.MainMenu, MainScene(new GameManager(Contexts)));
             GameScenes.DefineAdditive(Contexts);
-            Stage.Root.With(new TavikLifeCycleService(), new TavikAnalycticService(this), new InitLang(Contexts));
+            Stage.Root.Add(new InitLang(Contexts));
             Stage.Frame(0);
         }
         catch
