@@ -17,6 +17,12 @@ public sealed record GameOptions(IHost Host, string DataPath, TimeProvider Clock
     /// <summary>Takes the place of the connectivity probes.</summary>
     internal IInternetChecker? Connection { get; init; }
 
+    /// <summary>Whether the placeholder ad network has anything to show.</summary>
+    internal Func<bool> HasAds { get; init; } = () => true;
+
+    /// <summary>Takes the place of that network.</summary>
+    internal IAdNetwork? AdNetwork { get; init; }
+
     internal Action<GameSettings>? AdjustSettings { get; init; }
 
     internal Func<IBackendClient, IBackendClient>? WrapBackend { get; init; }

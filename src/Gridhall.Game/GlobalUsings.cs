@@ -21,4 +21,5 @@ global using Gridhall.Game.Shell;
 global using Gridhall.Game.Solving;
 global using Gridhall.Game.Tutorial;
 global using Microsoft.Extensions.Logging;
+global using AdType = Gridhall.Game.Analytics.IAnalyticService.AdType;
 global using TextReader = Gridhall.Game.Shell.TextReader;

@@ -39,6 +39,7 @@ sealed partial class Player
             ["minimise"] => Stage.Pause,
             ["restore"] => Stage.Resume,
             ["net", var state and ("on" or "off")] => () => IsOnline = state == "on",
+            ["ads", var state and ("on" or "off")] => () => HasAds = state == "on",
             ["wait", var seconds] => () => Wait(Number(seconds)),
             ["skip", var seconds] => () => Clock.Advance(Number(seconds)),
 

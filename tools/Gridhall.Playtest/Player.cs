@@ -22,6 +22,8 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
 
     public bool IsOnline { get; set; } = true;
 
+    public bool HasAds { get; set; } = true;
+
     /// <summary>Lets a test change the settings, or stand in for a service, at each start.</summary>
     public Func<GameOptions, GameOptions> Options { get; set; } = options => options;
 
@@ -60,6 +62,7 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
         {
             Locale = locale,
             Connection = this,
+            HasAds = () => HasAds,
         }));
         Wait(1);
     }

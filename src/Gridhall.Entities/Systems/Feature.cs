@@ -45,7 +45,7 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
             system.Initialize();
     }
 
-    public void Execute()
+    public virtual void Execute()
     {
         foreach (var system in executing)
             system.Execute();

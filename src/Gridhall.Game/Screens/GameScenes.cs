@@ -31,6 +31,7 @@ static class GameScenes
         // Rewards
 
         // Ads
+        .. AdPages.All(contexts),
 
         new CoinLayer(),
     ];

@@ -10,7 +10,7 @@ static class Layers
     public const int Dialog = 40;
     public const int Tutorial = 50;
     public const int Strip = 60;
-    public const int Coins = 70;
-    public const int Ad = 80;
+    public const int Ad = 70;
+    public const int Coins = 80;
     public const int Loading = 90;
 }

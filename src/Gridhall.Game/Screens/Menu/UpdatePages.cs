@@ -19,9 +19,6 @@ static class UpdatePages
         },
     ];
 
-    static TileButton Update(Contexts contexts) => Buttons.Primary("update", Texts.UpdateNow, () =>
-    {
-        if (PurchaseManager.instance.GetAppPage() is { Length: > 0 } address)
-            contexts.Host.OpenLink(address);
-    });
+    static TileButton Update(Contexts contexts) =>
+        Buttons.Primary("update", Texts.UpdateNow, () => contexts.OpenLink(PurchaseManager.instance.GetAppPage()));
 }

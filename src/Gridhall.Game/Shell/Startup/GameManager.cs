@@ -115,6 +115,6 @@ sealed class GameManager : Behaviour
 
             analyticService: TavikApp.Services.Get<IAnalyticService>(),
             adService: new EngineAdService(),
-            VideoAdModuleService: new VideoAdModuleService());
+            VideoAdModuleService: app.Settings.Ads.VideoOffer);
     }
 }

@@ -16,6 +16,10 @@ sealed class GameSettings
 
     public ConnectivitySettings Connectivity { get; set; } = new();
 
+    public LinkSettings Links { get; set; } = new();
+
+    public AdSettings Ads { get; set; } = new();
+
     public AnalyticsSettings Analytics { get; set; } = new();
 
     [JsonRequired]

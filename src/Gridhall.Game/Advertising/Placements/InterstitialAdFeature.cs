@@ -1,0 +1,39 @@
+namespace Gridhall.Game.Advertising;
+
+/// <summary>The gate that can keep two interstitials apart. Its rules sleep while the remote switch is off.</summary>
+sealed class InterstitialAdFeature(Contexts contexts) : Feature(
+    "InterstitialAdFeature",
+    new SetBetweenAdTimerSystem(contexts),
+    new ReactiveAdImageAfterTimePassedSystem(contexts))
+{
+    bool isAwake = true;
+
+    public override void Execute()
+    {
+        var isEnabled = contexts.Config.ad.bannerEnable;
+        if (isEnabled && !isAwake)
+            Activate();
+        else if (!isEnabled && isAwake)
+            Deactivate();
+
+        isAwake = isEnabled;
+        if (isAwake)
+            base.Execute();
+    }
+}
+
+/// <summary>Closes the gate.</summary>
+sealed class SetBetweenAdTimerSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.BetweenBannerAd.Added())
+{
+    protected override void React() => contexts.Ads.isTimeBetweenBannerPassed = false;
+}
+
+/// <summary>Opens it again when its timer has run out.</summary>
+sealed class ReactiveAdImageAfterTimePassedSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.Timer)
+{
+    const float SecondsBetween = 50;
+
+    protected override bool Filter(CoreEntity entity) => entity.isBetweenBannerAd && entity.timer.value > SecondsBetween;
+
+    protected override void React() => (contexts.Ads.isTimeBetweenBannerPassed, contexts.core.isBetweenBannerAd) = (true, false);
+}
