@@ -31,10 +31,12 @@ sealed class CoinLayer : Page
         coin.MoveTo(Destination?.StageCentre ?? new Vector2(45), FlightSeconds, Ease.InBack).Then(() => Land(coin));
     }
 
-    public void Burst()
+    /// <summary>Scatters sparks, ahead of a coin that is about to fly.</summary>
+    public void Burst(CoinSource source = CoinSource.Centre)
     {
+        Show();
         var progress = 0f;
-        var burst = Add(new Sketch(DrawSparks) { Size = new Vector2(300), Centre = StartOf(CoinSource.Centre) });
+        var burst = Add(new Sketch(DrawSparks) { Size = new Vector2(300), Centre = StartOf(source) });
         burst.Animate(FlightSeconds, Spread, Ease.OutCubic).Then(burst.Remove);
 
         void Spread(float t)

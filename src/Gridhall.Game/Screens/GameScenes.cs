@@ -23,6 +23,7 @@ static class GameScenes
         .. DeveloperPanel.Build(contexts),
 
         // Matches
+        .. MatchScene.All(contexts),
 
         // The account
         .. ProfilePage.Build(contexts),

@@ -15,6 +15,9 @@ sealed class BoardTimeline : Timeline
 
     public BoardTimeline(Contexts contexts, MenuTimeline name) => (this.contexts, Name, BlocksInput) = (contexts, $"{name}", true);
 
+    /// <summary>Whether the board's controls have left ahead of it, as they do at the end of a match.</summary>
+    public bool ControlsAreGone { get; init; }
+
     static BoardPage Board => BoardPage.instance;
 
     /// <summary>Gives a signal, in a frame of its own.</summary>
@@ -31,11 +34,11 @@ sealed class BoardTimeline : Timeline
         return this;
     }
 
-    /// <summary>Stands still until a board is built. If none comes, the timeline ends there, on the menu.</summary>
-    public BoardTimeline WaitForBoard()
+    /// <summary>Stands still until a board is built. If none comes, the timeline ends there, by default on the menu.</summary>
+    public BoardTimeline WaitForBoard(Action? giveUp = null)
     {
         Then(() => waitingSince = Stage.Time);
-        Signal(Duration, GiveUpWithoutBoard, when: () => Board.HasBoard || Stage.Time - waitingSince > PatienceSeconds);
+        Signal(Duration, () => RequireBoard(giveUp ?? ReturnToMenu), when: () => Board.HasBoard || Stage.Time - waitingSince > PatienceSeconds);
         return this;
     }
 
@@ -76,19 +79,24 @@ sealed class BoardTimeline : Timeline
         .Then(() => Board.Keyboard.ShowHideKeyboard())
         .Over(HalfTurnSeconds, t => Board.ShowTurn(direction * (t - 1)), Ease.OutCubic);
 
-    static void ShowBoard(float presence)
+    void ShowBoard(float presence)
     {
         Board.ShowTurn(0);
         Board.ShowHeader(Ease.OutCubic.At(presence));
-        Board.ShowControls(Ease.OutCubic.At(presence));
+        Board.ShowControls(ControlsAreGone ? 0 : Ease.OutCubic.At(presence));
         Board.ShowTiles(presence);
     }
 
-    void GiveUpWithoutBoard()
+    void RequireBoard(Action giveUp)
     {
         if (Board.HasBoard)
             return;
         Stop();
+        giveUp();
+    }
+
+    void ReturnToMenu()
+    {
         contexts.Pages.Hide("Levels");
         contexts.Pages.Show("MainMenu");
         contexts.InputService.CreateMainMenuCrossWord();

@@ -11,6 +11,13 @@ sealed class Avatar : Panel
         Add(face);
     }
 
+    /// <summary>The name of the picture, which need not be one of the numbered avatars.</summary>
+    public string Source
+    {
+        get => face.Source;
+        set => face.Source = value;
+    }
+
     public int Number
     {
         get;

@@ -11,5 +11,5 @@ sealed class CheckAnswersValueFeature(Contexts contexts) : Feature(
     new AddSolveToQuestionWhenAllOfItsAnswerIsSolve(contexts),
     new RemoveSolveInAnswerWhenAllOfItsBrotherNotSolve(contexts),
     new AddParentQuestionSolvedToChildAnswers(contexts),
-    // PENDING: AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem goes last
-    new AddPlayerIdToAnswerAfterSolveInOfflineAndDailyModeSystem(contexts));
+    new AddPlayerIdToAnswerAfterSolveInOfflineAndDailyModeSystem(contexts),
+    new AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem(contexts));

@@ -5,7 +5,7 @@ sealed class CheckCurrencyForAutoSolveAnswerSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.SolveAnswerClicked.Added())
 {
     protected override bool Filter(GameEntity request) =>
-        contexts.game.selectedAnswerEntity is { } cell && contexts.game.DonorFor(cell) is not null;
+        !contexts.IsMatchDecided && contexts.game.selectedAnswerEntity is { } cell && contexts.game.DonorFor(cell) is not null;
 
     protected override void React()
     {

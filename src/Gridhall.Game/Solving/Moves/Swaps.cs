@@ -7,7 +7,7 @@ abstract class SwapSystem(Contexts contexts) : PerEntitySystem<GameEntity>(conte
 
     protected abstract bool AppliesToBoard { get; }
 
-    protected abstract void Apply(GameEntity source, GameEntity destination, string mover);
+    protected abstract void Apply(GameEntity source, GameEntity destination, GameEntity move);
 
     protected sealed override bool Filter(GameEntity move) => move.hasPlayerId && AppliesToBoard;
 
@@ -15,7 +15,9 @@ abstract class SwapSystem(Contexts contexts) : PerEntitySystem<GameEntity>(conte
     {
         if (contexts.game.GetEntityWithId(move.moveData.SourceId) is { isAnswer: true } source
             && contexts.game.GetEntityWithId(move.moveData.DestinationId) is { isAnswer: true } destination)
-            Apply(source, destination, move.playerId.value);
+            Apply(source, destination, move);
+        else
+            move.isDestroyed = true;
     }
 
     protected static void Exchange(GameEntity source, GameEntity destination, string mover)
@@ -33,27 +35,30 @@ sealed class ChangeCurrentAnswerWithMoveDataInOfflineModeSystem(Contexts context
 {
     protected override bool AppliesToBoard => Contexts.game.IsSolo;
 
-    protected override void Apply(GameEntity source, GameEntity destination, string mover)
+    protected override void Apply(GameEntity source, GameEntity destination, GameEntity move)
     {
         if (!Contexts.HasPlayingMinimum)
         {
             Contexts.ReportTooLittleGold();
             return;
         }
-        Exchange(source, destination, mover);
+        Exchange(source, destination, move.playerId.value);
         source.isSwapped = destination.isSwapped = true;
         Contexts.game.isBoardPlayed = true;
     }
 }
 
 /// <summary>In a match a swap is dropped if either cell is right, as it may be through the opponent's last move.</summary>
+/// <remarks>So is every swap after the result. A dropped move is marked destroyed, which keeps it from scoring.</remarks>
 sealed class ChangeCurrentAnswerWithMoveDataInOnlineModeSystem(Contexts contexts) : SwapSystem(contexts)
 {
     protected override bool AppliesToBoard => Contexts.game.isOnlineMode;
 
-    protected override void Apply(GameEntity source, GameEntity destination, string mover)
+    protected override void Apply(GameEntity source, GameEntity destination, GameEntity move)
     {
-        if (!source.IsRight && !destination.IsRight)
-            Exchange(source, destination, mover);
+        if (Contexts.IsBattleRunning && !source.IsRight && !destination.IsRight)
+            Exchange(source, destination, move.playerId.value);
+        else
+            move.isDestroyed = true;
     }
 }

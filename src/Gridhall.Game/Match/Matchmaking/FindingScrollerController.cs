@@ -1,0 +1,67 @@
+namespace Gridhall.Game.Match;
+
+/// <summary>Spins a reel of faces during the search, and stops it on the opponent's.</summary>
+sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
+    : MainMenuScenListener, IAnyOpponentAvatarListener, IAnyMatchMakingListener
+{
+    public const float SpriteSize = 150;
+
+    const float MoveSpeed = 800;
+    const float SettlingSeconds = 0.8f;
+
+    // Far enough ahead that the face is put in before it comes into view.
+    const int JumpNumber = 5;
+
+    readonly List<string> datass = [];
+
+    public void OnAnyMatchMaking(GameEntity entity) => Move();
+
+    public void Move() => scroller.Velocity = contexts.game.isReMatchAccepted ? 0 : MoveSpeed;
+
+    public void Stop() => scroller.Velocity = 0;
+
+    public void OnAnyOpponentAvatar(CoreEntity entity, int avatarId) => Jumper(Art.Avatar(avatarId));
+
+    public void Jumper(string sprite)
+    {
+        var index = (scroller.IndexAt(scroller.ScrollPosition) + JumpNumber) % datass.Count;
+        datass[index] = sprite;
+        scroller.JumpTo(index, SettlingSeconds);
+    }
+
+    protected override void Start()
+    {
+        contexts.GetCoreUniqueEntity().AddAnyOpponentAvatarListener(this);
+        var sprites = contexts.Bot.AvatarSpriteList;
+        datass.AddRange([sprites[0], .. sprites.Skip(1).OrderBy(_ => contexts.Random.Next())]);
+        (scroller.Loops, scroller.Interactive, scroller.Friction, scroller.SnapTo) = (true, false, 0, Align.Centre);
+        scroller.CellAt = index => scroller.Reuse(() => new FindingScrollerCellView()).SetData(datass[index]);
+        scroller.Scrolled += ShrinkTowardsEdges;
+        scroller.Reload(datass.Count);
+    }
+
+    protected override void Listen(GameEntity listeners) => listeners.AddAnyMatchMakingListener(this);
+
+    void ShrinkTowardsEdges()
+    {
+        foreach (var (_, cell) in scroller.Cells)
+        {
+            var distance = Math.Min(Math.Abs(cell.StageCentre.X - scroller.StageCentre.X) / (scroller.ViewLength / 2), 1);
+            (cell.Scale, cell.Opacity) = (new(1 - distance / 2), 1 - distance);
+        }
+    }
+}
+
+/// <summary>One face on the reel.</summary>
+sealed class FindingScrollerCellView : Node
+{
+    public FindingScrollerCellView() => Add(Image);
+
+    public Picture Image { get; } = new() { Size = new(128) };
+
+    public FindingScrollerCellView SetData(string sprite)
+    {
+        Image.Source = sprite;
+        return this;
+    }
+}

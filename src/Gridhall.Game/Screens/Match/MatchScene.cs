@@ -1,0 +1,79 @@
+namespace Gridhall.Game.Screens;
+
+/// <summary>The pages of a match, the notices on the way to one, and the timelines that open and close it.</summary>
+static class MatchScene
+{
+    // Long enough for the reel to stop and the opponent to be looked at.
+    const float MeetingSeconds = 1.5f;
+    const float ClearingSeconds = 0.25f;
+
+    public static IEnumerable<Node> All(Contexts contexts)
+    {
+        var (finding, battle) = (new FindingPage(contexts), new BattlePage(contexts));
+
+        // A search that follows a match covers that match's board page, and may end on the menu.
+        finding.Showing += () => finding.After(Page.TransitionSeconds, () =>
+        {
+            BoardPage.instance.Hide(instant: true);
+            battle.MakeRoom(isMatch: false);
+        });
+        return [finding, battle, new ResultLayer(contexts), .. Notices(contexts), .. Timelines(contexts, battle)];
+    }
+
+    static IEnumerable<Node> Notices(Contexts contexts)
+    {
+        var input = contexts.InputService;
+        var calledOff = new Toast("MatchCalledOff", Icons.Warning, Texts.MatchCalledOff);
+        calledOff.Showing += () => calledOff.Flash(4);
+        return
+        [
+            calledOff,
+            new Notice("MatchMakingInternetError", Icons.Offline, Texts.NoInternet, Texts.MatchNeedsInternet),
+            new NotEnoughGoldNotice(contexts, "NotEnoghGoldForOnlineMatchError", Texts.MatchTooDear)
+                .With(new NotEnoghGoldForOnlineMatchView(contexts)),
+            new Dialog("OnlineMatchPopup", Icons.Bolt, Texts.MatchInvitation,
+                Dialog.Text(Texts.MatchInvitationText, contexts.Balance.onlineGameReward),
+                Buttons.Primary("play", Texts.MenuMatch, input.OnMatchMakingClickedUi)
+                    .WithTag(new PriceTag(contexts.Balance.costForOnlineMatch)).Closing(),
+                Buttons.Quiet("never", Texts.MatchNeverAsk, () => input.OnOnlinePopUpClickedActionInvoke(true)).Closing()),
+        ];
+    }
+
+    static IEnumerable<Timeline> Timelines(Contexts contexts, BattlePage battle)
+    {
+        var board = BoardPage.instance;
+        Timeline[] openings = [Opening(MenuTimeline.MatchOpen, MeetingSeconds), Opening(MenuTimeline.Rematch, ClearingSeconds)];
+        return
+        [
+            .. openings,
+            new BoardTimeline(contexts, MenuTimeline.WinLoseDraw)
+                .Then(EndPlay)
+                .Over(ClearingSeconds, t => board.ShowControls(1 - t)),
+            new BoardTimeline(contexts, MenuTimeline.MatchClose) { ControlsAreGone = true }
+                .Then(EndPlay)
+                .BoardOut("WinOnline", "LoseOnline", "DrawOnline")
+                .Then(() =>
+                {
+                    contexts.Pages.Hide("Finding", instant: true);
+                    battle.MakeRoom(isMatch: false);
+                    contexts.InputService.OnPlayFindMatchExitFinished();
+                }),
+        ];
+
+        BoardTimeline Opening(MenuTimeline name, float pause) => new BoardTimeline(contexts, name)
+            .Over(pause, _ => { })
+            .Then(contexts.InputService.CreateSelectedCrossWordForBattle)
+            .WaitForBoard(giveUp: contexts.CallOffMatch)
+            .Then(battle.Open)
+            .BoardIn("Finding");
+
+        // A match can end before it has finished opening.
+        void EndPlay()
+        {
+            Array.ForEach(openings, opening => opening.Stop());
+            battle.Hide();
+            board.ShowTiles(1);
+            contexts.Pages._EnableBackButton();
+        }
+    }
+}
