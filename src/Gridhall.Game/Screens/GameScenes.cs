@@ -21,6 +21,7 @@ static class GameScenes
         // Settings and help
         new SettingsPage(contexts),
         .. DeveloperPanel.Build(contexts),
+        new MediumHelp(),
 
         // Matches
         .. MatchScene.All(contexts),
@@ -43,6 +44,6 @@ static class GameScenes
 
         contexts.Stage.Scenes.Define(SceneName.Shop, () => ShopPages.All(contexts));
 
-        contexts.Stage.Scenes.Define(SceneName.Toturial, () => []);
+        contexts.Stage.Scenes.Define(SceneName.Toturial, () => TutorialPages.All(contexts));
     }
 }

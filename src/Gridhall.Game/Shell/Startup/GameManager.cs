@@ -100,7 +100,7 @@ sealed class GameManager : Behaviour
 
             LanguageService: new LanguageService(),
             JuicyService: new JuicyService(),
-            toturialService: new ToturialService(),
+            toturialService: new ToturialService(app.Settings),
 
             GoogleAuthenticateService: new GoogleAuthenticateService(),
             MatchMaking: new GoogleMatchMakingService(contexts, channel),

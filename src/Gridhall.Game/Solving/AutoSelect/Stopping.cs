@@ -10,7 +10,8 @@ sealed class RemoveSelectedQuestionAfterAutoMoveReachLastSystem(Contexts context
 }
 
 /// <summary>Deselects the cell, on Medium boards only.</summary>
-abstract class DeselectMediumCellSystem(Contexts contexts, Trigger<GameEntity> trigger) : PerBatchSystem<GameEntity>(contexts.game, trigger)
+abstract class DeselectMediumCellSystem(Contexts contexts, Trigger<GameEntity> trigger)
+    : PerBatchSystem<GameEntity>(contexts.game, trigger)
 {
     protected sealed override bool Filter(GameEntity notice) => contexts.game.isMediumMode;
 

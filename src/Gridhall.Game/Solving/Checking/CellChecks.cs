@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>Checking starts once the board's progress is in place.</summary>
-sealed class CreateAllowCheckAnswersOfflineSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ProgressLoaded)
+sealed class CreateAllowCheckAnswersOfflineSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ProgressLoaded)
 {
     protected override void React() => contexts.game.isAllowCheckAnswers = true;
 }
@@ -25,7 +26,8 @@ sealed class RemoveCheckCurrentAnswerIfNotAllowSystem(Contexts contexts)
 }
 
 /// <summary>A cell that holds its correct letter is solved.</summary>
-sealed class AddSolveToCorrcetedTile(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.CheckCurrentAnswers)
+sealed class AddSolveToCorrcetedTile(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.CheckCurrentAnswers)
 {
     protected override bool Filter(GameEntity cell) =>
         cell is { isAnswer: true, currentAnswer.value: [var held, ..], correctAnswer.value: [var wanted, ..] } && held == wanted;
@@ -40,4 +42,18 @@ sealed class AddPlayerIdToAnswerAfterSolveInOfflineAndDailyModeSystem(Contexts c
     protected override bool Filter(GameEntity solved) => contexts.game.IsSolo;
 
     protected override void React(GameEntity solved) => solved.ReplacePlayerId(CreateSelfEntityInOfflineMode.SoloPlayerId);
+}
+
+/// <summary>In a match, a hinted cell is scored for the player.</summary>
+sealed class AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AutoSolve)
+{
+    protected override bool Filter(GameEntity cell) => contexts.game.isOnlineMode;
+
+    protected override void Execute(IReadOnlyList<GameEntity> cells)
+    {
+        var player = contexts.game.selfEntity!.playerId.value;
+        cells[0].ReplacePlayerId(player);
+        contexts.Log.LogDebug("{Player} this is player ID VALUE ------------------", player);
+    }
 }

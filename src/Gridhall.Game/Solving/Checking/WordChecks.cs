@@ -49,7 +49,8 @@ sealed class RemoveSolveInAnswerWhenAllOfItsBrotherNotSolve(Contexts contexts) :
 }
 
 /// <summary>Tells the cells of a solved clue so.</summary>
-sealed class AddParentQuestionSolvedToChildAnswers(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Solve)
+sealed class AddParentQuestionSolvedToChildAnswers(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Solve)
 {
     protected override bool Filter(GameEntity solved) => solved.hasQuestion;
 

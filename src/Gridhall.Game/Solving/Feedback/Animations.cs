@@ -9,11 +9,13 @@ abstract class JuicySystem(Contexts contexts, Trigger<GameEntity> trigger) : Per
 
     protected virtual bool AppliesTo(GameEntity entity) => true;
 
-    protected sealed override bool Filter(GameEntity entity) => contexts.core.isJuicy && contexts.game.isPlaying && AppliesTo(entity);
+    protected sealed override bool Filter(GameEntity entity) =>
+        contexts.core.isJuicy && contexts.game.isPlaying && AppliesTo(entity);
 }
 
 /// <summary>Animates a change of letter that neither solves the cell nor is a hint's own.</summary>
-sealed class AddCurrentAnswerJuicyToAnswerWithCurrentAnswerSystem(Contexts contexts) : JuicySystem(contexts, GameMatcher.CurrentAnswer)
+sealed class AddCurrentAnswerJuicyToAnswerWithCurrentAnswerSystem(Contexts contexts)
+    : JuicySystem(contexts, GameMatcher.CurrentAnswer)
 {
     readonly Group<GameEntity> clueHints = contexts.game.GetGroup(GameMatcher.SolveQuestionClicked);
 
@@ -37,7 +39,8 @@ sealed class AddSolvedQuestionJuicyWithSolveAnswerSystem(Contexts contexts) : Ju
     protected override void React(GameEntity clue) => clue.ReplaceSolvedQuestionJuicy(Juicy.solvedQuestionAnimations);
 }
 
-sealed class AddSelectedAnswerJuicyWithSelectedAnswerSystem(Contexts contexts) : JuicySystem(contexts, GameMatcher.SelectedAnswer.Added())
+sealed class AddSelectedAnswerJuicyWithSelectedAnswerSystem(Contexts contexts)
+    : JuicySystem(contexts, GameMatcher.SelectedAnswer.Added())
 {
     protected override bool AppliesTo(GameEntity cell) => !cell.isSolve;
 
@@ -55,7 +58,8 @@ sealed class ShowQuestionSolveJuicyAnimationWithSolvedQuestionSystem(Contexts co
 {
     protected override bool AppliesTo(GameEntity solved) => solved.hasQuestion;
 
-    protected override void React(GameEntity clue) => Juicy.ShowSolvedQuestionChildrenAnimation(clue.AllSortedAnswersOfQuestion(Contexts));
+    protected override void React(GameEntity clue) =>
+        Juicy.ShowSolvedQuestionChildrenAnimation(clue.AllSortedAnswersOfQuestion(Contexts));
 }
 
 /// <summary>Sends one wave along all the newly highlighted cells.</summary>
@@ -64,5 +68,6 @@ sealed class ShowHighlightJuicyAnimationWithHighlightSystem(Contexts contexts)
 {
     protected override bool Filter(GameEntity cell) => contexts.core.isJuicy && contexts.game.isPlaying;
 
-    protected override void Execute(IReadOnlyList<GameEntity> cells) => contexts.meta.juicyService.instance.ShowHighlightedAnimation(cells);
+    protected override void Execute(IReadOnlyList<GameEntity> cells) =>
+        contexts.meta.juicyService.instance.ShowHighlightedAnimation(cells);
 }

@@ -3,8 +3,8 @@ namespace Gridhall.Game.Solving;
 /// <summary>The game starts with the stored balance, or a new player's.</summary>
 sealed class InitializeGoldSystem(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() =>
-        contexts.core.ReplaceGold(StoredText.AsInt(contexts.Prefs.PrefsGetString(PrefsKeys.Gold)) ?? contexts.Balance.initialGold);
+    public void Initialize() => contexts.core.ReplaceGold(
+        StoredText.AsInt(contexts.Prefs.PrefsGetString(PrefsKeys.Gold)) ?? contexts.Balance.initialGold);
 }
 
 /// <summary>Adds each change to the balance, which has no bounds.</summary>
@@ -43,7 +43,8 @@ sealed class InitialGameFinishRewadForEasyAndMediumModeOnStartAppSystem(Contexts
 }
 
 /// <summary>Publishes what the cell hint costs.</summary>
-sealed class CreatePriceOfAutoSolveAnswerComponentSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
+sealed class CreatePriceOfAutoSolveAnswerComponentSystem(Contexts contexts)
+    : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
 {
     protected override void React() => contexts.core.SetPriceOfAutoSolveAnswer(contexts.Balance.priceForAutoSolveAnswer);
 }

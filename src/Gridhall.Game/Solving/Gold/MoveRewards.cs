@@ -15,7 +15,8 @@ abstract class MoveGoldSystem(Contexts contexts, Trigger<GameEntity> trigger) : 
 /// <summary>A swap or a hint that solves one or two cells pays for each. More at once pay nothing.</summary>
 sealed class IncreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Solve)
 {
-    protected override bool Filter(GameEntity solved) => solved.isAnswer && Contexts.game is { isBoardPlayed: true, isOnlineMode: false };
+    protected override bool Filter(GameEntity solved) =>
+        solved.isAnswer && Contexts.game is { isBoardPlayed: true, isOnlineMode: false };
 
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {
@@ -29,9 +30,11 @@ sealed class DecreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSyst
 {
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {
-        var balance = Contexts.Balance;
+        var charge = Contexts.core.isInternetAvailable
+            ? Contexts.Balance.GoldRewardIncorrectAnswerWithNet
+            : Contexts.Balance.GoldRewardIncorrectAnswerNoNet;
         if (cells.Count(cell => !cell.IsRight) == 2)
-            ChangeGold(Contexts.core.isInternetAvailable ? balance.GoldRewardIncorrectAnswerWithNet : balance.GoldRewardIncorrectAnswerNoNet);
+            ChangeGold(charge);
         foreach (var cell in cells)
             cell.isSwapped = false;
     }

@@ -19,7 +19,8 @@ static class PlayingMinimum
 }
 
 /// <summary>Every change that leaves the balance below the minimum brings up the notice.</summary>
-sealed class AddNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.Gold)
+sealed class AddNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts)
+    : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.Gold)
 {
     protected override bool Filter(CoreEntity gold) => !contexts.HasPlayingMinimum;
 
@@ -31,7 +32,8 @@ sealed class AddNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts) : Pe
 }
 
 /// <summary>The notice goes when the balance is back at the minimum.</summary>
-sealed class RemoveNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.Gold)
+sealed class RemoveNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts)
+    : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.Gold)
 {
     protected override bool Filter(CoreEntity gold) => contexts.HasPlayingMinimum && contexts.game.isNoEnoughGoldToSolveInOffline;
 

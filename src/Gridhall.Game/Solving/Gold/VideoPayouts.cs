@@ -1,9 +1,11 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>Pays the usual reward for a watched video.</summary>
-abstract class VideoPayoutSystem(Contexts contexts, Trigger<GameEntity> watched) : PerBatchSystem<GameEntity>(contexts.game, watched)
+abstract class VideoPayoutSystem(Contexts contexts, Trigger<GameEntity> watched)
+    : PerBatchSystem<GameEntity>(contexts.game, watched)
 {
-    protected sealed override void React() => contexts.game.CreateEntity().AddChangeGoldWithAnimation(contexts.Balance.videoReward);
+    protected sealed override void React() =>
+        contexts.game.CreateEntity().AddChangeGoldWithAnimation(contexts.Balance.videoReward);
 }
 
 sealed class CreateChangeGoldWithAnimationWithVideoSuccesInGameSystem(Contexts contexts)

@@ -57,4 +57,5 @@ abstract class ClueHintPriceSystem(Contexts contexts, params Trigger<GameEntity>
 sealed class ReplacePrizeOfAutoSolveQuestionWhenSelectedAnswerRemovedSystem(Contexts contexts)
     : ClueHintPriceSystem(contexts, GameMatcher.SelectedAnswer.Removed(), GameMatcher.SelectedQuestion.Removed());
 
-sealed class ReplacePrizeOfAutoSolveQuestionSystem(Contexts contexts) : ClueHintPriceSystem(contexts, GameMatcher.SelectedQuestion);
+sealed class ReplacePrizeOfAutoSolveQuestionSystem(Contexts contexts)
+    : ClueHintPriceSystem(contexts, GameMatcher.SelectedQuestion);

@@ -12,7 +12,8 @@ static class Donors
 }
 
 /// <summary>Each hinted cell in turn trades letters with its donor, and is solved.</summary>
-sealed class AddSolveToAnswerWithAutoSolveSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.AutoSolve)
+sealed class AddSolveToAnswerWithAutoSolveSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.AutoSolve)
 {
     protected override void React(GameEntity cell)
     {

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>Every board gets a key for each letter.</summary>
-sealed class CreateKeyboardSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWordData.Added())
+sealed class CreateKeyboardSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWordData.Added())
 {
     protected override void React()
     {
@@ -25,7 +26,8 @@ sealed class CreateKeyboardViewSystem(Contexts contexts) : PerEntitySystem<GameE
 }
 
 /// <summary>Marks a tapped key.</summary>
-sealed class AddSelectedToKeyboardSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked.Added())
+sealed class AddSelectedToKeyboardSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked.Added())
 {
     protected override bool Filter(GameEntity tapped) => tapped.hasKeyboard;
 
@@ -33,7 +35,8 @@ sealed class AddSelectedToKeyboardSystem(Contexts contexts) : ReactiveSystem<Gam
 }
 
 /// <summary>Switches off, for the rest of the board, the keys whose letters are of no use.</summary>
-abstract class DeactivateKeysSystem(Contexts contexts, Trigger<GameEntity> trigger) : ReactiveSystem<GameEntity>(contexts.game, trigger)
+abstract class DeactivateKeysSystem(Contexts contexts, Trigger<GameEntity> trigger)
+    : ReactiveSystem<GameEntity>(contexts.game, trigger)
 {
     readonly Group<GameEntity> keys = contexts.game.GetGroup(GameMatcher.Keyboard);
 
@@ -58,7 +61,8 @@ sealed class UpdateKeyboardDuringTheGameSystem(Contexts contexts) : DeactivateKe
 
     protected override bool Filter(GameEntity solved) => solved.isAnswer;
 
-    protected override void Execute(IReadOnlyList<GameEntity> solved) => KeepOnly(openCells.Select(cell => cell.currentAnswer.value));
+    protected override void Execute(IReadOnlyList<GameEntity> solved) =>
+        KeepOnly(openCells.Select(cell => cell.currentAnswer.value));
 }
 
 /// <summary>Puts out every key's light on request.</summary>
@@ -78,6 +82,9 @@ sealed class AddDeactivatedHighlightedKeyboardToKeyboardWithSpecificKeyboardHigh
 sealed class AddActivatedHighlightedKeyboardToKeyboardWithSpecificKeyboardHighlightSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.SpecificKeyboardsActivateHighlight)
 {
-    protected override void Execute(IReadOnlyList<GameEntity> requests) =>
-        contexts.game.GetEntityWithId(requests[0].specificKeyboardsActivateHighlight.keyboardID)?.isKeyboardHighlightActivated = true;
+    protected override void Execute(IReadOnlyList<GameEntity> requests)
+    {
+        var key = contexts.game.GetEntityWithId(requests[0].specificKeyboardsActivateHighlight.keyboardID);
+        key?.isKeyboardHighlightActivated = true;
+    }
 }

@@ -43,7 +43,8 @@ sealed class AddDestinationToAnswerWithKeyboardInMediumModeSystem(Contexts conte
 }
 
 /// <summary>A solved cell is never the other end of a swap.</summary>
-sealed class RemoveDestinationSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Destination.Added())
+sealed class RemoveDestinationSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Destination.Added())
 {
     protected override bool Filter(GameEntity cell) => cell.isSolve;
 

@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Solving;
 
-/// <summary>Counts the taps on a cell: the first selects a word through it, the second its other word, the third nothing.</summary>
+/// <summary>Counts the taps on a cell: the first selects a word through it, the second the other, the third nothing.</summary>
 sealed class AnswerOrientationSelectFeature(Contexts contexts) : Feature(
     "AnswerOrientationFeature",
     new AddClickedToSingleQuestionAnswerWithSecondClickedSystem(contexts),

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>Highlights the cells of a clue.</summary>
-abstract class HighlightSystem(Contexts contexts, Trigger<GameEntity> trigger) : PerEntitySystem<GameEntity>(contexts.game, trigger)
+abstract class HighlightSystem(Contexts contexts, Trigger<GameEntity> trigger)
+    : PerEntitySystem<GameEntity>(contexts.game, trigger)
 {
     protected Contexts Contexts => contexts;
 
@@ -25,13 +26,15 @@ sealed class AddHightlightToAnswerSystem(Contexts contexts) : HighlightSystem(co
     protected override GameEntity? ClueOf(GameEntity cell) => cell.OrientedClue(Contexts);
 }
 
-sealed class AddHighlightToAnswerWithSelectedQuestionSystem(Contexts contexts) : HighlightSystem(contexts, GameMatcher.SelectedQuestion)
+sealed class AddHighlightToAnswerWithSelectedQuestionSystem(Contexts contexts)
+    : HighlightSystem(contexts, GameMatcher.SelectedQuestion)
 {
     protected override GameEntity ClueOf(GameEntity clue) => clue;
 }
 
 /// <summary>Takes the highlight from every cell.</summary>
-abstract class ClearHighlightSystem(GameContext game, params Trigger<GameEntity>[] triggers) : PerBatchSystem<GameEntity>(game, triggers)
+abstract class ClearHighlightSystem(GameContext game, params Trigger<GameEntity>[] triggers)
+    : PerBatchSystem<GameEntity>(game, triggers)
 {
     readonly Group<GameEntity> highlighted = game.GetGroup(GameMatcher.HighlightedAnswer);
 

@@ -26,7 +26,8 @@ static class Orientation
 }
 
 /// <summary>The board's first tap on a crossing looks across.</summary>
-sealed class AddOrientationWithFirstClickSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
+sealed class AddOrientationWithFirstClickSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
 {
     protected override bool Filter(GameEntity cell) => !cell.isSingleQuestionAnswer && !contexts.game.HasOrientation;
 

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>A tap on a cell that is not counted yet, and is not the other end of a swap, is its first.</summary>
-sealed class AddFirstClickedComponentToAnswerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
+sealed class AddFirstClickedComponentToAnswerSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
 {
     protected override bool Filter(GameEntity tapped) =>
         tapped is { isAnswer: true, isSecondClicked: false, isThirdClicked: false, isDestination: false };
@@ -14,7 +15,8 @@ sealed class AddFirstClickedComponentToAnswerSystem(Contexts contexts) : PerEnti
 }
 
 /// <summary>The tap after the first is the second.</summary>
-sealed class AddSecondClickedComponentToAnswerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
+sealed class AddSecondClickedComponentToAnswerSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
 {
     protected override bool Filter(GameEntity tapped) => tapped.isAnswer && tapped.isFirstClicked;
 
@@ -26,7 +28,8 @@ sealed class AddSecondClickedComponentToAnswerSystem(Contexts contexts) : PerEnt
 }
 
 /// <summary>The tap after the second is the third.</summary>
-sealed class AddThirdClickedComponentToAnswerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
+sealed class AddThirdClickedComponentToAnswerSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Clicked)
 {
     protected override bool Filter(GameEntity tapped) => tapped.isAnswer && tapped.isSecondClicked;
 
@@ -43,7 +46,8 @@ sealed class AddClickedToSingleQuestionAnswerWithSecondClickedSystem(Contexts co
 }
 
 /// <summary>A tap on anything solved is not counted.</summary>
-sealed class RemoveClickedFromSolveAnswerSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked)
+sealed class RemoveClickedFromSolveAnswerSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked)
 {
     protected override bool Filter(GameEntity tapped) => tapped.isSolve;
 
@@ -83,13 +87,15 @@ sealed class RemoveSecondClickedComponentFromAnswerSystem(Contexts contexts)
 }
 
 /// <summary>Marks the cell that took the latest first tap.</summary>
-sealed class AddHighlightedBeforeToAnswerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
+sealed class AddHighlightedBeforeToAnswerSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
 {
     protected override void React(GameEntity cell) => cell.isHighlightedBefore = true;
 }
 
 /// <summary>Takes that mark from the cell that had it.</summary>
-sealed class RemoveHighlightedBeforeFromAnswerSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
+sealed class RemoveHighlightedBeforeFromAnswerSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.FirstClicked)
 {
     readonly Group<GameEntity> marked = contexts.game.GetGroup(GameMatcher.HighlightedBefore);
 

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>A new clue has all its cells still to solve.</summary>
-sealed class InitializeNumberOfRemainingAnswer(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Question)
+sealed class InitializeNumberOfRemainingAnswer(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Question)
 {
     protected override void React(GameEntity clue)
     {

@@ -7,7 +7,8 @@ sealed class FindMinimumQuestion(Contexts contexts) : ReactiveSystem<GameEntity>
 
     protected override void Execute(IReadOnlyList<GameEntity> requests)
     {
-        if (unsolved.Where(clue => !clue.isDisplayed).MinBy(clue => (clue.numberOfRemainigAnswer.value, clue.id.value)) is { } pick)
+        var candidates = unsolved.Where(clue => !clue.isDisplayed);
+        if (candidates.MinBy(clue => (clue.numberOfRemainigAnswer.value, clue.id.value)) is { } pick)
             pick.isSelectedWithSearch = pick.isDisplayed = true;
         else if (unsolved.Count > 0)
             contexts.game.CreateEntity().isResetDisplayed = true;
@@ -17,7 +18,8 @@ sealed class FindMinimumQuestion(Contexts contexts) : ReactiveSystem<GameEntity>
 }
 
 /// <summary>Starting over lets every clue be proposed again.</summary>
-sealed class ResetDispalyedWhenAllQusetionIsDisplayed(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ResetDisplayed)
+sealed class ResetDispalyedWhenAllQusetionIsDisplayed(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ResetDisplayed)
 {
     readonly Group<GameEntity> clues = contexts.game.GetGroup(GameMatcher.Question);
 

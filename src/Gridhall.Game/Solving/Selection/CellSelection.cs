@@ -43,7 +43,8 @@ sealed class RemoveSelectedAnswerWithMoveDataInMediumeCrossWordSystem(Contexts c
 sealed class RemoveSelectedAnswerWithSolveInEasyCrossWordSystem(Contexts contexts)
     : ReleaseCellSystem(contexts.game, GameMatcher.Solve)
 {
-    protected override bool Filter(GameEntity solved) => Game.MarksSingleLetters && Game.selectedAnswerEntity is { isSolve: true };
+    protected override bool Filter(GameEntity solved) =>
+        Game.MarksSingleLetters && Game.selectedAnswerEntity is { isSolve: true };
 }
 
 /// <summary>Deselects a cell on request, except in a frame in which the opponent's move came in.</summary>

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Solving;
 
 /// <summary>A tap on a clue that has its cell to itself selects it.</summary>
-sealed class AddSelectedToQuestionSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked.Added())
+sealed class AddSelectedToQuestionSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Clicked.Added())
 {
     protected override bool Filter(GameEntity tapped) => tapped.hasQuestion && !tapped.isHalfQuestion;
 

@@ -1,4 +1,11 @@
 namespace Gridhall.Game.Tutorial;
 
-// PENDING
-sealed class ToturialFeature : Feature { public ToturialFeature(Contexts contexts) { } }
+/// <summary>Leads a new player through the first board, in one run at most and never in English.</summary>
+sealed class ToturialFeature(Contexts contexts) : Feature(
+    "ToturialFeature",
+    new CreateToturialCompleteWithAppStartSystem(contexts),
+    new CreateToturialCompleteWithEngLangSystem(contexts),
+    new CreateSkipToturialComponentSystem(contexts),
+    new CreateToturialCompleteWithSkipToturialSystem(contexts),
+    new SaveToturialCompleteInPrefsSystem(contexts),
+    new ToturialFeaturePlayingInOffline(contexts));

@@ -1,0 +1,112 @@
+using Gridhall.Game.Solving;
+
+namespace Gridhall.Game.Tests.Solving;
+
+public class GoldTests
+{
+    [Theory]
+    [InlineData("Easy", 20, "quit")]
+    [InlineData("Eng", 0, "kill")]
+    public void EveryLetterPaysOnceAndTheFinishItsRewardAcrossARestart(string set, int reward, string leave)
+    {
+        using var game = OpenBoard.Of(set);
+        var wrong = game.Cells.Count(cell => !cell.IsRight);
+        game.Run("swap 1\nexpect-gold 1");
+        var letters = game.Letters;
+
+        // One solved cell, as a swap might leave: loading it must not pay again.
+        game.Run($"{leave}\nstart\nexpect-gold 1\ntap MainMenu/play");
+        Assert.Equal(letters, game.Letters);
+        game.Run($"solve\nexpect BoardFinished\nwait 2\nexpect-gold {wrong + reward}\nexpect-pref 0{set}IsSolved 1");
+    }
+
+    [Fact]
+    public void OnMediumOnlyWholeWordsAreMarkedOrPaid()
+    {
+        using var game = OpenBoard.Of("Medium");
+        var earned = 0;
+        for (var swaps = 1; !game.IsSolved; swaps++)
+        {
+            var before = game.Cells.Count(cell => cell.isSolve);
+            Assert.True(game.TrySwap(right => right > 0));
+            var solved = game.Cells.Where(cell => cell.isSolve).ToHashSet();
+            Assert.Equal(game.Clues.Select(game.Word).Where(word => word.All(c => c.IsRight)).SelectMany(w => w).ToHashSet(), solved);
+            earned += solved.Count - before is <= 2 and var few ? few : 0;
+            if (swaps % 7 == 0 && !game.IsSolved)
+            {
+                game.Run($"{(swaps == 7 ? "kill" : "quit")}\nstart\ntap MainMenu/play");
+                game.WaitForBoard();
+            }
+            game.ExpectGold(earned);
+        }
+        game.Run($"expect BoardFinished\nwait 2\nexpect-gold {earned + 40}");
+    }
+
+    [Fact]
+    public void AWrongSwapCostsMoreWithoutAConnection()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Run("swap 0\nexpect-gold -1\nnet off\nwait 1\nswap 0\nexpect-gold -3");
+    }
+
+    [Fact]
+    public void LoadingABoardWithTwoWrongCellsIsNotCharged()
+    {
+        using var game = OpenBoard.Of("Easy");
+        while (game.Cells.Count(cell => !cell.IsRight) > 2)
+            Assert.True(game.TrySwap(right => right == 1) || game.TrySwap(right => right == 2));
+        game.Run("mark\nquit\nstart\nexpect-gold 0\ntap MainMenu/play\nswap 2\nexpect-gold 2");
+    }
+
+    [Fact]
+    public void ACoinInTheAirIsCreditedOnceOnQuitting()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Run("solve\nmark\nquit\nexpect-gold 20\nstart\nwait 2\nexpect-gold 20");
+    }
+
+    [Fact]
+    public void BelowTheMinimumEverySwapIsRefusedWithTheNotice()
+    {
+        using var game = OpenBoard.Of("Easy", gold: 0);
+        game.Run("swap 0\nexpect-gold -1\nexpect NotEnoughGoldInOffline 0");
+        var letters = game.Letters;
+        for (var refusals = 0; refusals < 2; refusals++)
+            game.Run("tap NotEnoughGoldInOffline/close\nswap 1\nexpect NotEnoughGoldInOffline 0\nexpect-gold -1");
+        Assert.Equal(letters, game.Letters);
+
+        ChangeBy(-1);
+        game.Expect("NotEnoughGoldInOffline", 0);
+        ChangeBy(2);
+        game.Run("expect-no NotEnoughGoldInOffline\nswap 1\nexpect-pref Gold 1");
+
+        void ChangeBy(int amount)
+        {
+            game.Contexts.game.CreateEntity().AddChangeGold(amount);
+            game.Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void AChangeIsStoredInItsOwnFrame()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Contexts.game.CreateEntity().AddChangeGold(7);
+        game.Frame();
+        game.Run("kill\nexpect-gold 7");
+    }
+
+    [Theory]
+    [InlineData("Easy", 20)]
+    [InlineData("Medium", 40)]
+    [InlineData("Eng", 0)]
+    public void TheFinishVideoPaysTheBoardsRewardOnce(string set, int reward)
+    {
+        using var game = OpenBoard.Of(set);
+        for (var videos = 0; videos < 2; videos++)
+        {
+            game.Contexts.game.CreateEntity().isVideoSuccessInGameFinished = true;
+            game.Run($"wait 2\nexpect-gold {reward}");
+        }
+    }
+}

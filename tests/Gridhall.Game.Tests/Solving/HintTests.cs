@@ -1,0 +1,70 @@
+using Gridhall.Game.Solving;
+
+namespace Gridhall.Game.Tests.Solving;
+
+public class HintTests
+{
+    [Fact]
+    public void HintsSolveWhatIsSelectedAtThePriceShown()
+    {
+        using var game = OpenBoard.Of("Easy");
+        var clue = game.Clue(0, 0, down: true);
+        game.Run("tap Board/cellHint\ntap Board/clueHint\nwait 0.3\nexpect-gold 0");
+        game.Click(clue);
+        Assert.Equal(40, Price(game.Contexts));
+
+        game.Run("tap Board/cellHint\nwait 0.3\nexpect-gold -9");
+        Assert.Equal([game.Cell(0, 1)], game.Cells.Where(cell => cell.isSolve));
+        game.AssertSelected(game.Cell(0, 2), clue);
+        Assert.Equal(32, Price(game.Contexts));
+
+        game.Run("mark\ntap Board/clueHint\nwait 0.3");
+        Assert.True(clue.isSolve);
+        game.ExpectGold(-32 + game.Cells.Except(game.Word(clue)).Count(cell => cell.isSolve));
+        game.AssertSelected(null, null);
+        Assert.Equal(0, Price(game.Contexts));
+    }
+
+    [Fact]
+    public void AClueHintThatLeavesTwoCellsWrongIsNotChargedAsAWrongSwap()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.PutRight(game.Cell(3, 1));
+        game.Run("click cell 3 1\nclick clue 3 0 down\nmark\ntap Board/clueHint\nwait 0.3\nexpect-gold -14");
+    }
+
+    [Theory]
+    [InlineData("cellHint", 9, "NotEnoughGoldForAnswer")]
+    [InlineData("clueHint", 39, "NotEnoughGoldForQuestion")]
+    public void AHintThatIsTooDearChangesNothing(string hint, int gold, string notice)
+    {
+        using var game = OpenBoard.Of("Easy", gold);
+        var letters = game.Letters;
+        game.Run($"click clue 0 0 down\ntap Board/{hint}\nexpect {notice}\nwait 0.3\nexpect-gold 0");
+        Assert.Equal(letters, game.Letters);
+    }
+
+    [Fact]
+    public void OnMediumAHintNeverUndoesARightLetterNorChargesWithoutALetterToFetch()
+    {
+        using var game = OpenBoard.Of("Medium");
+        var alike = game.Cells.GroupBy(cell => cell.correctAnswer.value).MaxBy(cells => cells.Count())!.ToList();
+        foreach (var cell in alike.Where(cell => !cell.IsRight))
+            Hint(cell);
+        Assert.All(alike, cell => Assert.True(cell.IsRight));
+
+        var letters = game.Letters;
+        game.Mark();
+        Hint(alike.First(cell => !cell.isSolve));
+        game.ExpectGold(0);
+        Assert.Equal(letters, game.Letters);
+
+        void Hint(GameEntity cell)
+        {
+            Assert.True(game.Select(cell));
+            game.Run("tap Board/cellHint\nwait 0.3");
+        }
+    }
+
+    static int Price(Contexts contexts) => contexts.game.priceOfAutoSolveQuestion.value;
+}

@@ -1,0 +1,36 @@
+namespace Gridhall.Game.Tests.Solving;
+
+public class KeyboardTests
+{
+    [Fact]
+    public void AKeyFetchesItsLetterAndGoesDarkWhenNoneIsLeft()
+    {
+        using var game = OpenBoard.Of("Easy");
+        Assert.Equal((true, false), (game.KeyOf("ژ").isDeactivated, game.KeyOf("ک").isDeactivated));
+        game.Run("click cell 3 5\nclick key ک\nexpect-gold 1");
+        Assert.True(game.Cell(3, 5).isSolve);
+        Assert.True(game.KeyOf("ک").isDeactivated);
+    }
+
+    [Fact]
+    public void OnMediumAWordWithALetterTwiceCanBeTypedWithoutTheKeyUndoingIt()
+    {
+        using var game = OpenBoard.Of("Medium");
+        var clue = game.Clues.Where(clue => !clue.isHalfQuestion)
+            .First(clue => game.Word(clue) is var word && word.DistinctBy(cell => cell.correctAnswer.value).Count() < word.Count);
+        game.Click(clue);
+        foreach (var cell in game.Word(clue).Where(_ => !clue.isSolve))
+            game.Click(game.KeyOf(cell.correctAnswer.value));
+        Assert.True(clue.isSolve);
+    }
+
+    [Fact]
+    public void TheKeyboardStaysAsItWasLeftOnTheNextBoard()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Run("solve\ntap BoardFinished/next\nwait 2\nexpect-pref EasyInprogress 1");
+        Assert.True(game.Contexts.game.isOpenKeyboard);
+        game.Run("tap Board/keyboard\nexpect-pref OpenKeyboard False\ntap Board/previous\nwait 2\nexpect-pref OpenKeyboard False");
+        Assert.False(game.Contexts.game.isOpenKeyboard);
+    }
+}

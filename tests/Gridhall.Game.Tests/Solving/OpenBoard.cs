@@ -1,0 +1,48 @@
+using static Gridhall.Game.Solving.BoardState;
+
+namespace Gridhall.Game.Tests.Solving;
+
+/// <summary>Starts a returning player on the first board of a set, and reads the selection back.</summary>
+static class OpenBoard
+{
+    public static Player Of(string set, int gold = 200)
+    {
+        var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, set);
+        game.Store(PrefsKeys.Gold, StoredText.Of(gold));
+        game.Start(set == "Eng" ? "en" : "fa");
+        game.Play();
+        return game;
+    }
+
+    extension(Player game)
+    {
+        public GameEntity? SelectedCell => game.Contexts.game.selectedAnswerEntity;
+
+        public GameEntity? SelectedClue => game.Contexts.game.selectedQuestionEntity;
+
+        public string Letters => string.Concat(game.Cells.Select(cell => cell.currentAnswer.value));
+
+        public List<GameEntity> Word(GameEntity clue) => clue.AllSortedAnswersOfQuestion(game.Contexts);
+
+        public void Play()
+        {
+            game.Tap("MainMenu/play");
+            game.WaitForBoard();
+            game.Mark();
+        }
+
+        /// <summary>Swaps the cell's own letter into it.</summary>
+        public void PutRight(GameEntity cell)
+        {
+            if (!cell.IsRight)
+                game.Swap(cell, game.Cells.First(other => !other.IsRight && other.currentAnswer.value == cell.correctAnswer.value));
+        }
+
+        public void AssertSelected(GameEntity? cell, GameEntity? clue)
+        {
+            Assert.Equal((cell, clue), (game.SelectedCell, game.SelectedClue));
+            Assert.Equal(clue is null ? [] : game.Word(clue).ToHashSet(), game.Cells.Where(c => c.isHighlightedAnswer).ToHashSet());
+        }
+    }
+}
