@@ -18,6 +18,8 @@ sealed partial class Player
 
     public bool IsSolved => Cells.Any() && Cells.All(cell => cell.IsRight);
 
+    public bool BoardTakesInput => Game.isPlaying && Cells.Any(CanClick);
+
     GameContext Game => Contexts.game;
 
     public GameEntity Cell(int i, int j) => Cells.FirstOrDefault(cell => cell.position.value == new Int2D(i, j))
@@ -38,8 +40,7 @@ sealed partial class Player
         Wait(AfterClickSeconds);
     }
 
-    public void WaitForBoard() =>
-        Require(WaitUntil(() => Game.isPlaying && Cells.Any(CanClick)), "The board does not take input.");
+    public void WaitForBoard() => Require(WaitUntil(() => BoardTakesInput), "The board does not take input.");
 
     /// <summary>Swaps two wrong cells so that exactly that many of the two are right.</summary>
     public void Swap(int right)

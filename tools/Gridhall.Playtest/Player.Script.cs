@@ -61,6 +61,7 @@ sealed partial class Player
             ["mark"] => Mark,
             ["expect-gold", var change] => () => ExpectGold(Whole(change)),
             ["shot", .. var file] => () => Stage.SaveScreenshot(Joined(file)),
+            ["monkey", var acts] => () => Output.WriteLine($"Reached: {string.Join(' ', PlayAtRandom(Whole(acts)))}"),
             _ => throw new PlaytestException("There is no such command."),
         };
         command();

@@ -109,6 +109,14 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
         return true;
     }
 
+    /// <summary>Hands the game to the monkey for that many acts, and tells which pages it reached.</summary>
+    public IReadOnlySet<string> PlayAtRandom(int acts)
+    {
+        var monkey = new Monkey(this, new Random(seed));
+        monkey.Play(acts);
+        return monkey.PagesReached;
+    }
+
     public void Store(string key, string value) => WhileStopped(preferences => preferences.SetString(key, value));
 
     public void Store(string key, int value) => WhileStopped(preferences => preferences.SetInt(key, value));
@@ -142,7 +150,7 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
 
     void RequireStopped() => Require(!IsRunning, "The game is running.");
 
-    static void Require(bool condition, string otherwise)
+    public static void Require(bool condition, string otherwise)
     {
         if (!condition)
             throw new PlaytestException(otherwise);

@@ -63,6 +63,9 @@ public sealed class Font
         >= '\uFED9' and <= '\uFEDC' => (char)(c - '\uFED9' + '\uFB8E'),
         'ي' => 'ی',
         'ك' => 'ک',
+
+        // The typeface has this isolated form only under the letter's own code.
+        '\uFBA4' => 'ۀ',
         _ => c,
     };
 }
