@@ -29,7 +29,8 @@ sealed partial class Player
         Clues.FirstOrDefault(clue => clue.position.value == new Int2D(i, j) && clue.isToBot == down)
         ?? throw new PlaytestException($"There is no such clue at {i},{j}.");
 
-    public GameEntity KeyOf(string letter) => Game.GetGroup(GameMatcher.Keyboard).FirstOrDefault(key => key.keyboard.value == letter)
+    public GameEntity KeyOf(string letter) =>
+        Game.GetGroup(GameMatcher.Keyboard).FirstOrDefault(key => key.keyboard.value == letter)
         ?? throw new PlaytestException($"There is no key {letter}.");
 
     /// <summary>Clicks where a cell, a clue or a key is, whatever covers it.</summary>
@@ -58,16 +59,17 @@ sealed partial class Player
 
     public void Solve()
     {
-        // In a match the opponent's swaps can undo some of the work.
-        for (var attempts = 5 * Cells.Count() + 10; !IsSolved || !Game.isPlaying; attempts--)
+        WaitForBoard();
+        // In a match the opponent's swaps can get in the way.
+        for (var attempts = 5 * Cells.Count(); !IsSolved; attempts--)
         {
             Require(attempts > 0, "Right swaps do not solve the board.");
-            Require(WaitUntil(() => Game.isPlaying && (IsSolved || Cells.Any(CanClick))), "The board does not take input.");
+            WaitForBoard();
             TrySwap(made => made > 0);
         }
     }
 
-    /// <summary>Makes a swap of two wrong cells, if one is possible after which an acceptable number of the two are right.</summary>
+    /// <summary>Swaps two wrong cells so that an acceptable number of the two are right, if it can be done.</summary>
     public bool TrySwap(Func<int, bool> accepts)
     {
         // A match goes on between two clicks, so the partner is chosen after the first.

@@ -46,7 +46,8 @@ sealed partial class Player
             ["tap", var control] => () => Tap(control),
             ["tap", var control, var times] => () => Tap(control, Whole(times)),
             ["click", "cell", var i, var j] => () => Click(Cell(Whole(i), Whole(j))),
-            ["click", "clue", var i, var j, var way and ("left" or "down")] => () => Click(Clue(Whole(i), Whole(j), way == "down")),
+            ["click", "clue", var i, var j, var way and ("left" or "down")] =>
+                () => Click(Clue(Whole(i), Whole(j), way == "down")),
             ["click", "key", var letter] => () => Click(KeyOf(letter)),
             ["swap", var right and ("0" or "1" or "2")] => () => Swap(Whole(right)),
             ["solve"] => Solve,

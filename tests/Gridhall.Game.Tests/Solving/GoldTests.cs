@@ -30,7 +30,8 @@ public class GoldTests
             var before = game.Cells.Count(cell => cell.isSolve);
             Assert.True(game.TrySwap(right => right > 0));
             var solved = game.Cells.Where(cell => cell.isSolve).ToHashSet();
-            Assert.Equal(game.Clues.Select(game.Word).Where(word => word.All(c => c.IsRight)).SelectMany(w => w).ToHashSet(), solved);
+            var rightWords = game.Clues.Select(game.Word).Where(word => word.All(cell => cell.IsRight));
+            Assert.Equal(rightWords.SelectMany(word => word).ToHashSet(), solved);
             earned += solved.Count - before is <= 2 and var few ? few : 0;
             if (swaps % 7 == 0 && !game.IsSolved)
             {
@@ -56,6 +57,14 @@ public class GoldTests
         while (game.Cells.Count(cell => !cell.IsRight) > 2)
             Assert.True(game.TrySwap(right => right == 1) || game.TrySwap(right => right == 2));
         game.Run("mark\nquit\nstart\nexpect-gold 0\ntap MainMenu/play\nswap 2\nexpect-gold 2");
+    }
+
+    [Fact]
+    public void TheQuitButtonQuitsWithTheGoldStored()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Run("swap 1\ntap Board/exit\ntap MainMenu/quit\nexpect-gold 1");
+        Assert.False(game.IsRunning);
     }
 
     [Fact]

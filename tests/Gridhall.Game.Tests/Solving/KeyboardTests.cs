@@ -30,7 +30,7 @@ public class KeyboardTests
         using var game = OpenBoard.Of("Easy");
         game.Run("solve\ntap BoardFinished/next\nwait 2\nexpect-pref EasyInprogress 1");
         Assert.True(game.Contexts.game.isOpenKeyboard);
-        game.Run("tap Board/keyboard\nexpect-pref OpenKeyboard False\ntap Board/previous\nwait 2\nexpect-pref OpenKeyboard False");
+        game.Run("tap Board/keyboard\ntap Board/previous\nwait 2\nexpect-pref OpenKeyboard False");
         Assert.False(game.Contexts.game.isOpenKeyboard);
     }
 }

@@ -2,14 +2,16 @@ using static Gridhall.Game.Solving.BoardState;
 
 namespace Gridhall.Game.Tests.Solving;
 
-/// <summary>Starts a returning player on the first board of a set, and reads the selection back.</summary>
+/// <summary>Starts a returning player on a board of a set, with no ads in the way, and reads the selection back.</summary>
 static class OpenBoard
 {
-    public static Player Of(string set, int gold = 200)
+    public static Player Of(string set, int gold = 200, int number = 0)
     {
         var game = Player.Returning();
         game.Store(PrefsKeys.LastProgressType, set);
         game.Store(PrefsKeys.Gold, StoredText.Of(gold));
+        game.Store($"{set}Inprogress", StoredText.Of(number));
+        game.HasAds = false;
         game.Start(set == "Eng" ? "en" : "fa");
         game.Play();
         return game;
@@ -35,14 +37,16 @@ static class OpenBoard
         /// <summary>Swaps the cell's own letter into it.</summary>
         public void PutRight(GameEntity cell)
         {
+            var letter = cell.correctAnswer.value;
             if (!cell.IsRight)
-                game.Swap(cell, game.Cells.First(other => !other.IsRight && other.currentAnswer.value == cell.correctAnswer.value));
+                game.Swap(cell, game.Cells.First(other => !other.IsRight && other.currentAnswer.value == letter));
         }
 
         public void AssertSelected(GameEntity? cell, GameEntity? clue)
         {
             Assert.Equal((cell, clue), (game.SelectedCell, game.SelectedClue));
-            Assert.Equal(clue is null ? [] : game.Word(clue).ToHashSet(), game.Cells.Where(c => c.isHighlightedAnswer).ToHashSet());
+            var highlighted = game.Cells.Where(other => other.isHighlightedAnswer);
+            Assert.Equal(clue is null ? [] : game.Word(clue).ToHashSet(), highlighted.ToHashSet());
         }
     }
 }

@@ -26,7 +26,7 @@ public class SelectionTests
     [Fact]
     public void ASharedClueCellAlternatesBetweenItsClues()
     {
-        using var game = OpenBoard.Of("Medium");
+        using var game = OpenBoard.Of("Easy", number: 24);
         var place = game.Clues.First(clue => clue.isHalfQuestion).position.value;
         foreach (var down in (bool[])[false, true, false])
         {
@@ -70,7 +70,8 @@ public class SelectionTests
         foreach (var cell in game.Word(clue).Skip(1))
         {
             game.AssertSelected(cell, clue);
-            game.Click(game.Cells.First(other => !other.isHighlightedAnswer && other.currentAnswer.value != cell.correctAnswer.value));
+            var letter = cell.correctAnswer.value;
+            game.Click(game.Cells.First(other => !other.isHighlightedAnswer && other.currentAnswer.value != letter));
         }
         game.AssertSelected(null, null);
     }

@@ -1,5 +1,6 @@
 using Gridhall.Game.Tests.Solving;
 using Gridhall.Game.Tutorial;
+using static Gridhall.Game.Solving.BoardState;
 
 namespace Gridhall.Game.Tests.Tutorial;
 
@@ -56,7 +57,7 @@ public class TutorialTests
         game.Contexts.InputService.CreateMainMenuCrossWord();
         game.Expect(First);
         Confirm(game, "target", ..);
-        Assert.All(game.Cells.Where(cell => cell.isSolve), cell => Assert.Equal(cell.correctAnswer.value, cell.currentAnswer.value));
+        Assert.All(game.Cells.Where(cell => cell.isSolve), cell => Assert.True(cell.IsRight));
         AssertOver(game);
     }
 
@@ -66,19 +67,19 @@ public class TutorialTests
     public void ItIsOfferedInOneRunAtMostAndNeverInEnglish(string firstRun)
     {
         using var game = new Player();
-        game.Run($"{firstRun}\nstart fa\ntap MainMenu/play\nwait 2\nexpect-no {First}");
+        game.Run($"{firstRun}\nstart fa\nwait 2\nexpect MainMenu 0\nexpect-no {First}");
     }
 
     [Fact]
     public void TheMediumHelpShowsOnTheFirstMediumBoardOnly()
     {
-        using var game = new Player();
+        using var game = Player.Returning();
         game.Run("""
-            pref IsToturialComplete true
+            pref MediumTutorialCopmlete False
             start fa
             tap MainMenu/play
             swap 1
-            expect-no-pref MediumTutorialCopmlete
+            expect-pref MediumTutorialCopmlete False
             quit
             pref LastProgressType Medium
             start

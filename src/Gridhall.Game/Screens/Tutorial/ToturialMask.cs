@@ -8,7 +8,7 @@ sealed class ToturialMask : Node
     const float Radius = 12;
     const float RingGap = 3;
 
-    static readonly SKColor Shade = Style.Scrim.WithAlpha(0xA4);
+    static readonly SKColor Shade = Style.Deep.Faded(0.78f);
 
     SKRect[] windows = [];
 

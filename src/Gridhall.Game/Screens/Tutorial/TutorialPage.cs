@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gridhall.Game.Screens;
 
 /// <summary>A few words on a card, over a spotlight on the thing they speak of. Pressing that thing is as good as Next.</summary>
@@ -43,6 +45,10 @@ sealed class TutorialPage : Page
             Aim();
     }
 
+    // A button's price hangs over its edge.
+    static SKRect Outline(Node node) =>
+        node.Tree().Where(part => part.IsVisibleOnStage).Select(part => part.StageBounds).Aggregate(SKRect.Union);
+
     void Begin()
     {
         // The page before gives way only now, so that the screen stays dimmed between the two.
@@ -58,10 +64,8 @@ sealed class TutorialPage : Page
     void Aim()
     {
         text.Show(lesson.Text, script.WantedLetter);
-        mask.Spot = lesson.Target() is { IsVisibleOnStage: true } node ? node.StageBounds : null;
-        mask.Reveal(contexts.game.GetGroup(GameMatcher.Tile)
-            .Where(tile => tile.isSolve || tile.isSelectedAnswer || tile.isSelectedQuestion || tile.isHighlightedAnswer)
-            .Select(EntityView.Of).OfType<Node>());
+        mask.Spot = lesson.Target() is { IsVisibleOnStage: true } node ? Outline(node) : null;
+        mask.Reveal(TilesToShow().Select(EntityView.Of).OfType<Node>());
         target.Visible = hand.Visible = mask.Spot is not null;
         var spot = mask.Spot.GetValueOrDefault();
         (target.Size, target.Position) = (new(spot.Width, spot.Height), new(spot.Left, spot.Top));
@@ -69,6 +73,11 @@ sealed class TutorialPage : Page
         card.AlignY = isLow ? Align.Start : Align.End;
         hand.PointAt(spot, fromAbove: isLow);
     }
+
+    // What has been done so far, and the clues that explain the letter wanted next.
+    IEnumerable<GameEntity> TilesToShow() => contexts.game.GetGroup(GameMatcher.Tile)
+        .Where(tile => tile.isSolve || tile.isSelectedAnswer || tile.isSelectedQuestion || tile.isHighlightedAnswer)
+        .Concat(contexts.game.isSelectedQuestion ? [] : contexts.game.selectedAnswerEntity?.AllQuestionsOfAnswer(contexts) ?? []);
 
     void Confirm()
     {

@@ -1,7 +1,8 @@
 namespace Gridhall.Game.Tutorial;
 
 /// <summary>A board that arrives while the tutorial is due takes the menu's place, as soon as the pages are loaded.</summary>
-sealed class HideMainMenuViewSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWordData)
+sealed class HideMainMenuViewSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWordData)
 {
     protected override void React()
     {

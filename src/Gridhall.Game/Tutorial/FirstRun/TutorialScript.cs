@@ -12,14 +12,16 @@ sealed class TutorialScript(Contexts contexts)
 
     public GameEntity? ClueToHint => OpenOrStandIn(Game.GetEntityWithQuestionId(2), Game.GetGroup(GameMatcher.Question));
 
-    public GameEntity? Crossing => OpenOrStandIn(Game.GetEntityWithAnswerId(12), Cells.Where(cell => !cell.isSingleQuestionAnswer));
+    public GameEntity? Crossing =>
+        OpenOrStandIn(Game.GetEntityWithAnswerId(12), Cells.Where(cell => !cell.isSingleQuestionAnswer));
 
     /// <summary>The letter that belongs in the selected cell.</summary>
     public string WantedLetter => Game.selectedAnswerEntity?.correctAnswer.value ?? "";
 
     public GameEntity? SwapPartner => Game.OpenCellsHolding(WantedLetter).Find(cell => !cell.isSelectedAnswer);
 
-    public GameEntity? KeyToPress => Game.GetGroup(GameMatcher.Keyboard).FirstOrDefault(key => key.keyboard.value == WantedLetter);
+    public GameEntity? KeyToPress =>
+        Game.GetGroup(GameMatcher.Keyboard).FirstOrDefault(key => key.keyboard.value == WantedLetter);
 
     GameContext Game => contexts.game;
 
