@@ -14,6 +14,8 @@ public sealed class MenuTests
     public void EveryControlOfTheMenuIsWithinReachAndClearOfTheBanner(string locale)
     {
         using var game = Player.Returning();
+        // The profile button stays hidden until a sign-in to the games service has failed once.
+        game.Store(PrefsKeys.GetGooglePlayeStateKey(), 0);
         game.Start(locale);
 
         Assert.All(Controls.Split(' '), name =>
