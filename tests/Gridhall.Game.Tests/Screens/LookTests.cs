@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gridhall.Engine.Drawing;
+using Gridhall.Game.Presentation;
 using Gridhall.Game.Screens;
 using SkiaSharp;
 
@@ -16,6 +17,27 @@ public sealed class LookTests
                       select (ink, ground);
 
         Assert.All(onTiles.Concat(onPages), pair => Assert.InRange(Contrast(pair.Item1, pair.Item2), 4.5, 21));
+    }
+
+    [Fact]
+    public void InEveryThemeTheCellStatesDifferInLightnessAndTheirLettersStandOut()
+    {
+        var themes = new ThemeService(Path.Combine(AppContext.BaseDirectory, "content", "themes")).crossWordThemes.themes;
+
+        Assert.All(themes, theme =>
+        {
+            Skin[] states =
+            [
+                theme.answerDefault, theme.highlight, theme.answerSelected, theme.answerSolved1, theme.answerSolved2,
+                theme.answerSolved1Opponent, theme.answerSolved2Opponent,
+            ];
+            var lightness = states.Select(state => Lightness(state.Colour)).Order().ToList();
+            var closest = lightness.Zip(lightness.Skip(1), (darker, lighter) => lighter - darker).Min();
+            Skin[] clues = [theme.questionDefault, theme.questionHighlighted, theme.questionSolved];
+
+            Assert.True(closest >= 4.5, $"{theme.type}: two cell states are only {closest:0.0} apart in lightness");
+            Assert.All(states.Concat(clues), skin => Assert.InRange(Contrast(skin.Ink, skin.Colour), 4.5, 21));
+        });
     }
 
     [Fact]
@@ -57,6 +79,9 @@ public sealed class LookTests
         var ratio = (Luminance(one) + 0.05) / (Luminance(other) + 0.05);
         return Math.Max(ratio, 1 / ratio);
     }
+
+    // CIE lightness, in which equal steps look equal.
+    static double Lightness(SKColor colour) => 116 * Math.Cbrt(Luminance(colour)) - 16;
 
     static double Luminance(SKColor colour) =>
         0.2126 * Linear(colour.Red) + 0.7152 * Linear(colour.Green) + 0.0722 * Linear(colour.Blue);

@@ -80,7 +80,7 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
 
         // The text gives way on the side of the arrow.
         var box = SKRect.Inflate(face, -Theme.marginCellText, IsHalf ? 0 : -Theme.marginCellText);
-        var room = heading * ArrowLength;
+        var room = heading * (ArrowLength + 2 * ArrowMargin);
         box.Inflate(-Math.Abs(room.X) / 2, -room.Y / 2);
         box.Offset(-room.X / 2, -room.Y / 2);
         DrawText(canvas, Text, font with { Size = IsHalf ? Theme.questionHalfFontSize : Theme.questionFontSize }, box, skin.Ink);
