@@ -34,7 +34,7 @@ sealed class SyncGoldOnAuthenticateSystem(Contexts contexts)
 /// <summary>Asks for the change that brings the backend's balance level with the gold.</summary>
 sealed class SyncGoldSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.SyncGold)
 {
-    protected override bool Filter(GameEntity request) => contexts.Account.hasPlayfabVirtualCurrency && contexts.core.hasGold; // PENDING hasGold
+    protected override bool Filter(GameEntity request) => contexts.Account.hasPlayfabVirtualCurrency;
 
     protected override void Execute(IReadOnlyList<GameEntity> requests)
     {

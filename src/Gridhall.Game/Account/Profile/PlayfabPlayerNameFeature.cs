@@ -9,7 +9,7 @@ sealed class PlayfabPlayerNameFeature(Contexts contexts) : Feature(
 /// <summary>A rule that sends a logged-in player's name.</summary>
 abstract class SendNameSystem(Contexts contexts, Trigger<CoreEntity> trigger) : PerBatchSystem<CoreEntity>(contexts.core, trigger)
 {
-    protected override bool Filter(CoreEntity entity) => contexts.IsLoggedIn && contexts.core.hasMyName; // PENDING hasMyName
+    protected override bool Filter(CoreEntity entity) => contexts.IsLoggedIn;
 
     protected override void React() => contexts.Backend.UpdateDisplayName(contexts.core.myName.value);
 }

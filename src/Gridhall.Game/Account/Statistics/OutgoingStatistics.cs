@@ -24,8 +24,6 @@ sealed class UpdatePlayerStatisticsSystem(Contexts contexts)
 {
     public const int WinsForARate = 50;
 
-    protected override bool Filter(CoreEntity request) => contexts.core.hasMyWinsCounter; // PENDING until the profile is there
-
     protected override void React()
     {
         var (wins, losses) = (contexts.core.myWinsCounter.value, contexts.core.myLoseCounter.value);

@@ -2,6 +2,7 @@ namespace Gridhall.Game.Match;
 
 /// <summary>The rules of the chat in a match.</summary>
 sealed class ChatFeature(Contexts contexts) : Feature(
+    "ChatFeature",
     new SendChatEmojiCommandSystem(contexts),
     new HideEmojiPanelWithBattleFinishSystem(contexts));
 

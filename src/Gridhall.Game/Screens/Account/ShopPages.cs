@@ -16,8 +16,8 @@ static class ShopPages
         faces.Show(instant: true);
 
         var shop = new Screen("Shop", Texts.Shop, tabs, Labels.Caption(Texts.ShopHelp), new Node(faces, texts).Growing());
-        shop.Corner.Add(new GoldPill().Aligned(y: Align.Centre)); // PENDING the gold's view
-        return shop.With(new ShopInstantiator(contexts, facePacks, textPacks));
+        var gold = shop.Corner.Add(new GoldPill().Aligned(y: Align.Centre));
+        return shop.With(new GoldView(contexts, gold), new ShopInstantiator(contexts, facePacks, textPacks));
 
         static Page List(string name, Column packs) => new(UiCategory.Page, name, new ScrollView(packs.Inset(new(Top: 2))));
 

@@ -1,0 +1,77 @@
+using Gridhall.Game.Account;
+
+namespace Gridhall.Game.Tests.Account;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public void TheDevicesGoldOverwritesTheBackendsAtEachLoginToTheSameAccount()
+    {
+        using var online = new Online();
+        var game = online.Start(gold: 200);
+        Assert.True(game.IsLoggedIn());
+        Assert.True(game.Contexts.Account.playfabNewPlayer.value);
+        var id = game.PlayerId;
+        Assert.Matches("^[A-Z0-9]{6}$", id);
+        game.ExpectSettled(200);
+
+        game.Quit();
+        game.Store(PrefsKeys.Gold, "150");
+        game.Start();
+        Assert.Equal(id, game.PlayerId);
+        Assert.False(game.Contexts.Account.playfabNewPlayer.value);
+        game.ExpectSettled(150);
+    }
+
+    [Fact]
+    public void OfflineTheGameLogsInOnceTheConnectionComes()
+    {
+        using var online = new Online();
+        var game = online.Start(before: player => player.IsOnline = false);
+        game.Wait(40);
+        Assert.False(game.IsLoggedIn());
+
+        game.IsOnline = true;
+        Assert.True(game.WaitUntil(game.IsLoggedIn, seconds: 40));
+        game.ExpectSettled(200);
+    }
+
+    [Fact]
+    public void AFailedLoginIsTriedAgainOnlyWhenTheConnectionReturns()
+    {
+        using var online = new Online();
+        online.Cut.Add("LoginWithAndroidDeviceID");
+        var game = online.Start();
+        online.Cut.Clear();
+        game.Wait(60);
+        Assert.False(game.IsLoggedIn());
+
+        game.IsOnline = false;
+        Assert.True(game.WaitUntil(() => !game.Contexts.core.isInternetAvailable, seconds: 40));
+        game.IsOnline = true;
+        Assert.True(game.WaitUntil(game.IsLoggedIn, seconds: 40));
+        game.ExpectSettled(200);
+    }
+
+    [Fact]
+    public void TheBackendsBalanceFollowsTheGoldAndCatchesUpAfterALostChange()
+    {
+        using var online = new Online();
+        var game = online.Start(before: player =>
+        {
+            player.Store(PrefsKeys.LastProgressType, "Easy");
+            player.Store("EasyInprogress", "0");
+        });
+        game.Run("tap MainMenu/play\nswap 1");
+        game.ExpectSettled(201);
+
+        online.Cut.Add("AddUserVirtualCurrency");
+        game.Run("swap 1");
+        game.Wait(2);
+        Assert.Equal((202, 201), (game.Gold, game.Mirror));
+
+        online.Cut.Clear();
+        game.Run("swap 0");
+        game.ExpectSettled(201);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Reflection;
+using Gridhall.Backend;
+using Gridhall.Engine.Hosting;
+using Gridhall.Game.Account;
+using Gridhall.Game.Screens;
+
+namespace Gridhall.Game.Tests.Account;
+
+/// <summary>Starts copies of the game on one backend file, any call of which can be made to fail as a lost connection fails it.</summary>
+sealed class Online : IDisposable
+{
+    readonly List<Player> players = [];
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("gridhall-shared-").FullName;
+
+    /// <summary>The names of the client's calls that fail, whichever copy makes them.</summary>
+    public HashSet<string> Cut { get; } = [];
+
+    /// <summary>A returning player with that much gold, logged in unless the connection is off or the login is cut.</summary>
+    public Player Start(int gold = 200, string locale = "fa", Action<Player>? before = null)
+    {
+        var game = Player.Returning(seed: players.Count + 1);
+        game.Store(PrefsKeys.Gold, StoredText.Of(gold));
+        game.HasAds = false;
+        before?.Invoke(game);
+        game.Options = options => options with
+        {
+            AdjustSettings = settings => settings.BackendDatabase = Path.Combine(Folder, "backend.db"),
+            WrapBackend = client => Outage.Around(client, Cut),
+        };
+        players.Add(game);
+        game.Start(locale);
+        game.WaitUntil(() => game.IsLoggedIn(), seconds: 1);
+        return game;
+    }
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        Directory.Delete(Folder, recursive: true);
+    }
+}
+
+/// <summary>Fails the calls that are cut, in the next gap between passes, as the backend does without a connection.</summary>
+public class Outage : DispatchProxy
+{
+    IBackendClient inner = null!;
+    IReadOnlySet<string> cut = null!;
+    Stage? stage;
+
+    internal static IBackendClient Around(IBackendClient inner, IReadOnlySet<string> cut)
+    {
+        var client = Create<IBackendClient, Outage>();
+        var outage = (Outage)(object)client;
+        (outage.inner, outage.cut) = (inner, cut);
+        return client;
+    }
+
+    protected override object? Invoke(MethodInfo? method, object?[]? args)
+    {
+        if (!cut.Contains(method!.Name))
+            return method.Invoke(inner, args);
+
+        var onError = args!.OfType<Action<BackendError>>().SingleOrDefault();
+        // The first call comes while the game is starting, when its contexts are the current ones.
+        stage ??= Contexts.sharedInstance!.App.Stage;
+        stage.Post(() => onError?.Invoke(new BackendError(BackendFailure.NoConnection, "There is no connection.")));
+        return null;
+    }
+}
+
+static class AccountChecks
+{
+    extension(Player game)
+    {
+        public bool IsLoggedIn() => game.Contexts.IsLoggedIn;
+
+        public string PlayerId => game.Contexts.Account.playfabId.value;
+
+        /// <summary>The backend's balance, as its last answer gave it.</summary>
+        public int Mirror => game.Contexts.MirroredGold;
+
+        public IEnumerable<string> Owned => game.Contexts.Inventory.Select(item => item.ItemId);
+
+        /// <summary>Lets coins land and the backend answer, then checks that the backend holds just what the device holds.</summary>
+        public void ExpectSettled(int gold)
+        {
+            game.Wait(2.5);
+            Assert.Equal(gold, game.Gold);
+            Assert.Equal(gold, game.Contexts.core.gold.value);
+            Assert.Equal(gold, game.Mirror);
+        }
+
+        /// <summary>Enters a code on the gift or the referral page, as the free-coin page opens them.</summary>
+        public void EnterCode(string page, string code)
+        {
+            // Afresh, as the player would open it, so that the field is empty.
+            game.Contexts.Pages.Hide(page);
+            game.Wait(0.5);
+            game.Contexts.Pages.Show(page);
+            game.Tap($"{page}/code");
+            game.Type(code);
+            game.Wait(0.5);
+        }
+
+        /// <summary>Why the page's code was refused; empty if it was not.</summary>
+        public string Refusal(string page) => game.Stage.Root.Find(page)!.Tree().OfType<CodeForm>().Single().Refusal.Text;
+    }
+}
