@@ -1,0 +1,87 @@
+using Gridhall.Engine.Input;
+using Gridhall.Game.Account;
+
+namespace Gridhall.Game.Tests.Account;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void APackCostsItsPriceOnceAndTheSuccessPageShowsIt()
+    {
+        using var online = new Online();
+        var game = online.Start(gold: 200, locale: "en", before: OnAnEasyBoard);
+
+        Buy(game, "FaceEmojiShop/face.1");
+        Assert.Equal("face.1", game.PackOn("SucceededBuying"));
+        game.ExpectSettled(100);
+        game.Tap("SucceededBuying/accept");
+        Assert.Null(game.Stage.Reach("FaceEmojiShop/face.1"));
+
+        // A board's reset of the game's entities must leave the success page listening.
+        game.Run("back\ntap MainMenu/play\nswap 1\ntap Board/exit\nexpect MainMenu");
+        game.Run("tap MainMenu/shop\ntap Shop/texts");
+        Buy(game, "TextEmojiShop/text.501");
+        Assert.Equal("text.501", game.PackOn("SucceededBuying"));
+        game.ExpectSettled(1);
+
+        game.Run("tap SucceededBuying/accept\ntap TextEmojiShop/text.502\ntap PurchaseConfirm/accept\nexpect NotEnoughGoldForPack");
+        Assert.False(game.Sees("LoadingPage"));
+        game.ExpectSettled(1);
+        Assert.Equal(["face.0", "text.500", "face.1", "text.501"], game.Owned);
+    }
+
+    [Theory]
+    [InlineData("GetStoreItems", "face.1")]
+    [InlineData("PurchaseItem", "face.1")]
+    [InlineData(null, "face.9")]
+    public void APurchaseThatFailsEndsTheWaitWithTheNoticeAndCostsNothing(string? failing, string pack)
+    {
+        using var online = new Online();
+        if (failing is not null)
+            online.Cut.Add(failing);
+        var game = online.Start(gold: 200);
+
+        game.Run("tap MainMenu/shop\ntap FaceEmojiShop/face.1\nexpect PurchaseConfirm");
+        if (pack == "face.1")
+            game.Tap("PurchaseConfirm/accept");
+        else
+        {
+            // Asked for as the confirmation asks, for a pack that the store does not sell.
+            game.Contexts.Pages.Show("LoadingPage");
+            game.Contexts.InputService.onShopEmojiPurchaseAcceptClickedInvoke(pack);
+        }
+        game.Expect("ShopNoInternet", 1);
+        Assert.False(game.Sees("LoadingPage"));
+        Assert.False(game.Sees("SucceededBuying"));
+        game.ExpectSettled(200);
+        Assert.DoesNotContain(pack, game.Owned);
+    }
+
+    [Fact]
+    public void WithoutAConnectionNoPackIsOffered()
+    {
+        using var online = new Online();
+        var game = online.Start(before: player => player.IsOnline = false);
+        game.Run("tap MainMenu/shop\ntap FaceEmojiShop/face.1\nexpect ShopNoInternet\nexpect-no PurchaseConfirm");
+    }
+
+    static void Buy(Player game, string pack)
+    {
+        if (!game.Sees("Shop"))
+            game.Tap("MainMenu/shop");
+        game.Run($"tap {pack}\nexpect PurchaseConfirm\ntap PurchaseConfirm/accept\nexpect SucceededBuying");
+    }
+
+    static void OnAnEasyBoard(Player game)
+    {
+        game.Store(PrefsKeys.LastProgressType, "Easy");
+        game.Store("EasyInprogress", "0");
+    }
+}
+
+static class ShopChecks
+{
+    /// <summary>The id of the pack that a page shows.</summary>
+    public static string PackOn(this Player game, string page) =>
+        game.Stage.Root.Find(page)!.Tree().OfType<EmojiShopItem>().Select(item => item.playFabID).Single(id => id != "");
+}
