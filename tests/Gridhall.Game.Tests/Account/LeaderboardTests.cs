@@ -1,0 +1,119 @@
+using Gridhall.Game.Screens;
+
+namespace Gridhall.Game.Tests.Account;
+
+/// <summary>Names, statistics and both leaderboards, between copies of the game that share one backend file.</summary>
+public sealed class LeaderboardTests
+{
+    [Fact]
+    public void BothLeaderboardsRankTheCopiesByTheRecordsTheySend()
+    {
+        using var online = new Online();
+        var first = online.Start(locale: "en", before: player => player.WithRecord(53, 47));
+        first.Run("tap MainMenu/profile\ntap Profile/name");
+        first.Type("Sara");
+        first.Run("back\ntap MainMenu/leaderboards\ntap LeaderboardChose/rate\nexpect RateLeaderBoard\ntap RateLeaderBoard/refresh");
+        first.Wait(0.5);
+        // 53 wins of 100 is a rate of exactly 53.
+        Assert.Equal(["1 Sara 53%"], first.Rows("RateLeaderBoard"));
+        Assert.Equal("1 53", first.MyRow("RateLeaderBoard"));
+
+        var second = online.Start(locale: "en", before: player => player.WithRecord(60, 40));
+        var third = online.Start(locale: "en", before: player => player.WithRecord(49, 0));
+        third.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\nexpect WinsLeaderBoard");
+        Assert.Equal(["1 Guest 60", "2 Sara 53", "3 Guest 49"], third.Rows("WinsLeaderBoard"));
+        Assert.Equal("3 49", third.MyRow("WinsLeaderBoard"));
+
+        // Below fifty wins a player has no rate; the rows hidden by the short list come back with a longer one.
+        Assert.Equal(["1 Guest 60%", "2 Sara 53%"], second.Rows("RateLeaderBoard"));
+        first.Run("tap RateLeaderBoard/refresh\nwait 0.5");
+        Assert.Equal(["1 Guest 60%", "2 Sara 53%"], first.Rows("RateLeaderBoard"));
+        Assert.Equal("2 53", first.MyRow("RateLeaderBoard"));
+    }
+
+    [Fact]
+    public void AReinstalledCopyTakesBackItsRecordFromTheBackend()
+    {
+        using var online = new Online();
+        var first = online.Start(before: player => player.WithRecord(55, 3));
+        var id = first.PlayerId;
+        first.Quit();
+
+        var again = online.Start(before: player =>
+            File.Copy(Path.Combine(first.DataPath, "device-id"), Path.Combine(player.DataPath, "device-id")));
+        Assert.Equal(id, again.PlayerId);
+        again.Wait(0.5);
+        Assert.Equal((55, 3), (again.Contexts.core.myWinsCounter.value, again.Contexts.core.myLoseCounter.value));
+        again.ExpectStored("MyWins", "55");
+    }
+
+    [Theory]
+    [InlineData("UpdatePlayerStatistics")]
+    [InlineData("GetTopPlayers")]
+    [InlineData("GetPlayersAround")]
+    [InlineData("UpdateDisplayName")]
+    public void WhatFailsIsSentOrFetchedAgainAtTheNextLogin(string failing)
+    {
+        using var online = new Online();
+        online.Cut.Add(failing);
+        var game = online.Start(locale: "en", before: player =>
+        {
+            player.WithRecord(60, 40);
+            player.Store(PrefsKeys.GetMyNameKey(), "Sara");
+        });
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/rate\nexpect RateLeaderBoard\ntap RateLeaderBoard/refresh\nwait 1");
+        Assert.NotEqual("1 Sara 60% | 1 60", game.Shown("RateLeaderBoard"));
+
+        online.Cut.Clear();
+        game.Quit();
+        game.Start("en");
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/rate\nexpect RateLeaderBoard");
+        Assert.Equal("1 Sara 60% | 1 60", game.Shown("RateLeaderBoard"));
+    }
+
+    [Fact]
+    public void ARefreshBeforeTheLoginIsIgnored()
+    {
+        using var online = new Online();
+        var game = online.Start(locale: "en", before: player =>
+        {
+            player.WithRecord(7, 1);
+            player.IsOnline = false;
+        });
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\nexpect WinsLeaderBoard\ntap WinsLeaderBoard/refresh\nwait 1");
+        Assert.Empty(game.Rows("WinsLeaderBoard"));
+
+        game.IsOnline = true;
+        Assert.True(game.WaitUntil(game.IsLoggedIn, seconds: 40));
+        game.Wait(0.5);
+        Assert.Equal(["1 Guest 7"], game.Rows("WinsLeaderBoard"));
+    }
+}
+
+static class LeaderboardChecks
+{
+    extension(Player game)
+    {
+        /// <summary>Stores a match record, and lets the profile button show.</summary>
+        public void WithRecord(int wins, int losses)
+        {
+            game.Store(PrefsKeys.GetMyWinsKey(), wins);
+            game.Store(PrefsKeys.GetMyLoseKey(), losses);
+            game.Store(PrefsKeys.GetGooglePlayeStateKey(), 0);
+        }
+
+        /// <summary>The rows that a leaderboard shows, as rank, name and score.</summary>
+        public List<string> Rows(string page) =>
+        [
+            .. from row in game.Table(page).opponentElementsList
+               where row.Visible
+               select $"{row.rankText.Text} {row.nameText.Text} {row.scoreText.Text}",
+        ];
+
+        public string Shown(string page) => $"{string.Join(", ", game.Rows(page))} | {game.MyRow(page)}";
+
+        public string MyRow(string page) => $"{game.Table(page).myElement.rankText.Text} {game.Table(page).myElement.scoreText.Text}";
+
+        LeaderboardTable Table(string page) => game.Stage.Root.Find(page)!.Tree().OfType<LeaderboardTable>().Single();
+    }
+}
