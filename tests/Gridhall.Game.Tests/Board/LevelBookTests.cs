@@ -1,0 +1,90 @@
+using Gridhall.Boards;
+using Gridhall.Game.Board;
+
+namespace Gridhall.Game.Tests.Board;
+
+public sealed class LevelBookTests
+{
+    [Fact]
+    public void MediumIsReachedFromTheBookAndThenPlayedFromTheMenu()
+    {
+        using var game = Player.Returning();
+        game.Run("""
+            start fa
+            tap MainMenu/levels
+            expect Levels
+            tap Levels/medium
+            tap Levels/level1
+            wait 1
+            expect-no Levels
+            swap 1
+            expect-pref LastProgressType Medium
+            expect-pref MediumInprogress 0
+            tap Board/exit
+            expect MainMenu
+            kill
+            start
+            tap MainMenu/play
+            swap 1
+            """);
+        Assert.True(game.Contexts.game.isMediumMode);
+    }
+
+    [Theory]
+    [InlineData("tap Levels/close")]
+    [InlineData("back")]
+    public void LeavingTheBookWithoutAPickStillLeavesABoardToPlay(string leave)
+    {
+        using var game = Player.Returning();
+        game.Run($"start fa\ntap MainMenu/levels\nexpect Levels\n{leave}\nexpect MainMenu\ntap MainMenu/play\nswap 1");
+        Assert.True(game.Contexts.game.isEasyMode);
+    }
+
+    [Fact]
+    public void ADoubleClickOnALevelLoadsOneBoard()
+    {
+        using var game = Player.Returning();
+        game.Run("start fa\ntap MainMenu/levels\nexpect Levels");
+        var first = game.Contexts.FindLevel(Difficulty.Easy, 0)!;
+
+        // Both clicks land before the next frame, as they do when the board has not yet been built.
+        game.Contexts.InputService.OnLevelsBookClicked(first);
+        game.Contexts.InputService.OnLevelsBookClicked(first);
+        game.Run("swap 1");
+
+        Assert.Single(game.Contexts.game.GetGroup(GameMatcher.LoadedCrossWord));
+        Assert.Equal(game.Cells.Count(), game.Cells.Select(cell => cell.position.value).Distinct().Count());
+    }
+
+    [Fact]
+    public void ALockedLevelDoesNotOpen()
+    {
+        using var game = Player.Returning();
+        game.Run("start fa\ntap MainMenu/levels\nexpect Levels\ntap Levels/next\nwait 1\ntap Levels/level2\nwait 1\nexpect Levels 0");
+    }
+
+    [Theory]
+    [InlineData("Easy", 59)]
+    [InlineData("Medium", 29)]
+    public void RunningOffTheEndOfAListLeadsBackToTheBook(string set, int last)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, set);
+        game.Store($"{set}Inprogress", StoredText.Of(last));
+        game.HasAds = false;
+        game.Run($"""
+            start fa
+            tap MainMenu/play
+            solve
+            tap BoardFinished/next
+            expect NoMoreStages{set}
+            wait 0.5
+            back
+            expect Levels
+            tap Levels/close
+            expect MainMenu
+            expect-pref {set}Inprogress {last}
+            """);
+        Assert.True(game.Contexts.game.hasLoadedCrossWord);
+    }
+}
