@@ -29,6 +29,7 @@ static class GameScenes
         // The account
         .. ProfilePage.Build(contexts),
         .. AccountPages.All(contexts),
+        .. SharingPages.All(contexts),
 
         // Rewards
 

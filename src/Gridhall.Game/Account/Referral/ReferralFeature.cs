@@ -43,5 +43,7 @@ sealed class CreateReferraledByPlayerWhenReferralBadgeIsInInventorySystem(Contex
 /// <summary>Hands the player's code to the share sheet.</summary>
 sealed class ShareReferralCodeSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ShareRefrallCode)
 {
-    protected override void React() => _ = contexts; // PENDING INotificationService.ShareRefrallCode
+    protected override bool Filter(GameEntity entity) => entity.isShareRefrallCode;
+
+    protected override void React() => contexts.Notifications.ShareRefrallCode();
 }

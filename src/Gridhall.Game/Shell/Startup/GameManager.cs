@@ -110,8 +110,8 @@ sealed class GameManager : Behaviour
             ChatService: Add(new ChatService(contexts, channel, packs)),
 
             DailyReward: new EngineDailyRewardServiceSystem(),
-            notificationService: new LocalNotificationService(),
-            permissionService: new EnginePermissionService(),
+            notificationService: Add(new LocalNotificationService(contexts, app.Settings.Notifications)),
+            permissionService: new EnginePermissionService(stage),
 
             analyticService: TavikApp.Services.Get<IAnalyticService>(),
             adService: new EngineAdService(),

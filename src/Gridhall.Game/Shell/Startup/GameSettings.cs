@@ -22,6 +22,8 @@ sealed class GameSettings
 
     public AnalyticsSettings Analytics { get; set; } = new();
 
+    public NotificationSettings Notifications { get; set; } = new();
+
     [JsonRequired]
     public BotSettings Bot { get; set; } = new();
 
