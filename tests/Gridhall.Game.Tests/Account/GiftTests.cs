@@ -1,3 +1,5 @@
+using Gridhall.Backend;
+
 namespace Gridhall.Game.Tests.Account;
 
 public sealed class GiftTests
@@ -58,6 +60,21 @@ public sealed class GiftTests
         game.Start("en");
         game.EnterCode("Gift", "WELCOME");
         game.ExpectSettled(300);
+    }
+
+    [Fact]
+    public void ACatalogueThatArrivesAgainTakesThePlaceOfTheFirst()
+    {
+        using var online = new Online();
+        var game = online.Start();
+        var bundle = new ItemBundle(new Dictionary<string, uint> { [TitleNames.Gold] = 5 });
+        game.Contexts.game.CreateEntity().AddPlayfabGetCatalogItemResult(
+            new CatalogResult(TitleNames.GiftCatalog, [new("NOWRUZ", TitleNames.GiftClass, Bundle: bundle)]));
+        game.Wait(0.5);
+
+        game.EnterCode("Gift", "NOWRUZ");
+        game.ExpectSettled(205);
+        Assert.Single(game.Contexts.core.GetEntityWithPlayfabCatalogVersion(TitleNames.GiftCatalog)!.playfabCatalogItems.value);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ sealed class Online : IDisposable
     public HashSet<string> Cut { get; } = [];
 
     /// <summary>A returning player with that much gold, logged in unless the connection is off or the login is cut.</summary>
-    public Player Start(int gold = 200, string locale = "fa", Action<Player>? before = null)
+    public Player Start(int gold = 200, string locale = "fa", Action<Player>? before = null, Action<GameSettings>? settings = null)
     {
         var game = Player.Returning(seed: players.Count + 1);
         game.Store(PrefsKeys.Gold, StoredText.Of(gold));
@@ -25,7 +25,11 @@ sealed class Online : IDisposable
         before?.Invoke(game);
         game.Options = options => options with
         {
-            AdjustSettings = settings => settings.BackendDatabase = Path.Combine(Folder, "backend.db"),
+            AdjustSettings = adjusted =>
+            {
+                adjusted.BackendDatabase = Path.Combine(Folder, "backend.db");
+                settings?.Invoke(adjusted);
+            },
             WrapBackend = client => Outage.Around(client, Cut),
         };
         players.Add(game);
