@@ -1,0 +1,114 @@
+using Gridhall.Boards;
+using Gridhall.Engine.Input;
+using Gridhall.Game.Board;
+using Gridhall.Game.Match;
+
+namespace Gridhall.Game.Tests.Match;
+
+/// <summary>The road from the match button to the board, and the ways off it.</summary>
+public class SearchTests
+{
+    [Fact]
+    public void APauseAfterTheOpponentIsFoundForfeitsNothing()
+    {
+        using var game = Matches.OnTheMenu(bot: Matches.Idle);
+        game.Run("tap MainMenu/match\nexpect Finding");
+        Assert.True(game.WaitUntil(() => game.Contexts.Opponent is not null, 20));
+        game.Run("minimise\nwait 1\nrestore");
+        game.WaitForBattle();
+        game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 0);
+        game.ExpectStored(PrefsKeys.IsInOnlineGame, "Yes");
+
+        game.Run("solve\nexpect WinOnline\nwait 4");
+        game.ExpectRecord(gold: Matches.Fee, wins: 1, losses: 0);
+    }
+
+    [Fact]
+    public void APauseDuringTheSearchStartsItAfresh()
+    {
+        using var game = Matches.OnTheMenu();
+        game.Run("tap MainMenu/match\nexpect Finding\nwait 3\nminimise\nwait 1\nrestore\nwait 3\nexpect Finding");
+        Assert.Null(game.Contexts.Opponent);
+        game.WaitForBattle();
+        game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 0);
+    }
+
+    [Fact]
+    public void OnceTheOpponentIsFoundTheSearchCannotBeCancelled()
+    {
+        using var game = Matches.OnTheMenu();
+        game.Run("tap MainMenu/match\nexpect Finding");
+        Assert.True(game.WaitUntil(() => game.Contexts.Opponent is not null, 20));
+        Assert.Null(game.Stage.Reach("Finding/cancel"));
+        game.Run("back");
+        game.WaitForBattle();
+        game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 0);
+    }
+
+    [Theory]
+    [InlineData(Matches.Fee, "on", "NotEnoghGoldForOnlineMatchError")]
+    [InlineData(100, "off", "MatchMakingInternetError")]
+    public void FindAgainSearchesOnlyWithTheFeeAndAConnection(int gold, string net, string notice)
+    {
+        using var game = Matches.InABattle(gold, Matches.Idle);
+        game.Run($"tap PVP/exit\nexpect LoseOnline\nwait 4\nnet {net}\nwait 1\ntap LoseOnline/again\nexpect {notice}\nexpect-no Finding\nwait 10");
+        Assert.False(game.Contexts.game.isMatchMaking);
+        game.Run("expect-no Finding\nexpect-no PVP");
+        game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 1);
+    }
+
+    [Fact]
+    public void AnUpdateThatMatchesNeedOpensNoSearch()
+    {
+        using var game = Matches.OnTheMenu();
+        game.Contexts.core.isOptionalOnlineUpdate = true;
+        game.Run("tap MainMenu/match\nexpect OptionalOnlineUpdate\nwait 10\nexpect-no Finding\nexpect-no PVP");
+        game.ExpectRecord(gold: 0, wins: 0, losses: 0);
+    }
+
+    [Theory]
+    [InlineData(Matches.Fee - 1, "on", "NotEnoghGoldForOnlineMatchError")]
+    [InlineData(100, "off", "MatchMakingInternetError")]
+    public void TheMatchButtonAsksForTheFeeAndAConnection(int gold, string net, string notice)
+    {
+        using var game = Matches.OnTheMenu(gold);
+        game.Run($"net {net}\nwait 1\ntap MainMenu/match\nexpect {notice}\nwait 10\nexpect-no Finding\nexpect-no PVP");
+        game.ExpectRecord(gold: 0, wins: 0, losses: 0);
+    }
+
+    [Fact]
+    public void TheFeeItselfIsEnough()
+    {
+        using var game = Matches.InABattle(gold: Matches.Fee);
+        game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 0);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AMatchWithoutItsBoardGivesTheFeeBackAndTheMenu(bool hasList, bool hasBoards)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.Gold, StoredText.Of(100));
+        game.HasAds = false;
+        game.Options = options => options with
+        {
+            ReplaceServices = services => services with { LoadAsset = new WithoutMatchBoards(services.LoadAsset, hasList, hasBoards) },
+        };
+        game.Start();
+        game.Mark();
+        game.Run("tap MainMenu/match\nexpect MatchCalledOff 20\nexpect MainMenu\nwait 5\nexpect-no PVP\ntap MainMenu/play");
+        game.WaitForBoard();
+        game.ExpectRecord(gold: 0, wins: 0, losses: 0);
+        Assert.False(game.Contexts.game.isOnlineMode);
+    }
+
+    sealed class WithoutMatchBoards(ILoadAsset loader, bool hasList, bool hasBoards) : ILoadAsset
+    {
+        public void LoadAsyncCrossWord(string name, Action<SerializeTile[,]?> callback) =>
+            loader.LoadAsyncCrossWord(name, grid => callback(hasBoards || !name.StartsWith("Online/", StringComparison.Ordinal) ? grid : null));
+
+        public void GetCrossWordDataStructList(string name, Action<List<CrossWordDataStruct>> callback) =>
+            loader.GetCrossWordDataStructList(name, boards => callback(hasList || !name.Contains("Online", StringComparison.Ordinal) ? boards : []));
+    }
+}
