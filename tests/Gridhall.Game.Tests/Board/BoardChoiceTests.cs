@@ -1,0 +1,135 @@
+using Gridhall.Engine.Input;
+using System.Numerics;
+using Gridhall.Engine.Drawing;
+using Gridhall.Game.Board;
+using static Gridhall.Game.Solving.BoardState;
+using Gridhall.Game.Tests.Solving;
+
+namespace Gridhall.Game.Tests.Board;
+
+public class BoardChoiceTests
+{
+    [Theory]
+    [InlineData("999")]
+    [InlineData("7x")]
+    [InlineData("-1")]
+    public void APlaceInTheListThatLeadsNowhereOpensTheFirstBoard(string place)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.EasyInprogress, place);
+        game.Start();
+        game.Tap("MainMenu/play");
+        game.WaitForBoard();
+
+        Assert.Equal("0", game.Contexts.game.loadedCrossWord.value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StoredLettersComeBackOnlyIfTheyStillSpellTheSolution(bool fit)
+    {
+        using var game = OpenBoard.Of("Easy");
+        var cells = game.Cells.ToList();
+        var (first, second) = (cells[0], cells.First(cell => cell.currentAnswer.value != cells[0].currentAnswer.value));
+        var (i, j) = (first.position.value, second.position.value);
+        var asBuilt = game.Letters;
+        game.Quit();
+
+        // The two letters exchanged, or one of them replaced by a letter that the board does not have.
+        game.Store($"easy0-{i}", fit ? second.currentAnswer.value : "ژ");
+        game.Store($"easy0-{j}", first.currentAnswer.value);
+        game.Start();
+        game.Tap("MainMenu/play");
+        game.WaitForBoard();
+
+        Assert.Equal(fit, game.Letters != asBuilt);
+        Assert.Equal(
+            game.Cells.Select(cell => cell.correctAnswer.value).Order(),
+            game.Cells.Select(cell => cell.currentAnswer.value).Order());
+    }
+
+    [Fact]
+    public void EnglishBoardsTurnAndKeepTheirPlaceWithoutAReward()
+    {
+        using var game = OpenBoard.Of("Eng");
+        var wrong = game.Cells.Count(cell => !cell.IsRight);
+        game.Run($"solve\nexpect BoardFinished\nwait 2\nexpect-gold {wrong}");
+        Assert.Null(game.Stage.ReachableControls().Find(control => Probe.PathOf(control) == "BoardFinished/video"));
+
+        game.Run("tap BoardFinished/next\nwait 2\nexpect-pref EngInprogress 1\nexpect-pref LastProgressType Eng");
+        Assert.Equal(("1", true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isEngMode));
+
+        // Back on the finished board, which says so from the start.
+        game.Run("tap Board/previous\nwait 2\nexpect-pref EngInprogress 1");
+        Assert.Equal("0", game.Contexts.game.loadedCrossWord.value);
+        Assert.True(game.Contexts.game.isAlreadySolvedCrossWord);
+        Assert.Contains(game.Stage.Root.Tree().OfType<Label>(), label => label.Text == "You have solved this board");
+
+        game.Run("kill\nstart en\ntap MainMenu/play");
+        game.WaitForBoard();
+        Assert.Equal("1", game.Contexts.game.loadedCrossWord.value);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void AnotherLanguageOpensTheSameNumberIfItIsOpenAndElseThePlaceInItsList(bool sameIsSolved, int expected)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, "Eng");
+        game.Store(PrefsKeys.EngInprogress, "4");
+        game.Store(PrefsKeys.EasyInprogress, "2");
+        if (sameIsSolved)
+            game.Store("4EasyIsSolved", 1);
+        game.Start("en");
+        game.Run("tap MainMenu/settings\ntap Settings/fa\ntap Settings/close\nwait 1");
+
+        Assert.Equal((StoredText.Of(expected), true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isEasyMode));
+        game.Run("tap MainMenu/play\nwait 2\nexpect-pref LastProgressType Easy");
+        game.WaitForBoard();
+    }
+
+    [Fact]
+    public void TheDailyCrosswordLeavesThePlayersSetAlone()
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, "Medium");
+        game.Store(PrefsKeys.MediumInprogress, "3");
+        game.Run("""
+            start
+            skip 72001
+            wait 1
+            tap MainMenu/daily
+            expect Board
+            swap 1
+            tap Board/exit
+            expect MainMenu
+            wait 2
+            expect-pref LastProgressType Medium
+            kill
+            start
+            """);
+
+        Assert.Equal(("3", true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isMediumMode));
+    }
+
+    [Fact]
+    public void TheCellsOfTheNextBoardStartAtRestAndTakeTaps()
+    {
+        using var game = OpenBoard.Of("Easy", number: 1);
+        var views = game.Cells.Select(EntityView.Of).ToList();
+        views.ForEach(view => ((CellView)view!).Swell(new Vector2(0.5f), seconds: 2));
+        game.Stage.Click(game.Stage.ToPixels(views.First(view => !view!.Entity.isSolve)!.StageCentre));
+        game.Frame();
+
+        // The page turns while every tile is still swollen, and one ignores taps for its selection.
+        game.Contexts.InputService.onPreviousStageClicked();
+        game.WaitForBoard();
+        game.Wait(1);
+
+        Assert.NotEmpty(game.Cells.Select(EntityView.Of).Intersect(views));
+        Assert.All(game.Cells.Select(EntityView.Of), view =>
+            Assert.Equal((Vector2.One, true), (view!.Scale, game.Stage.ClickPoint(view) is not null)));
+    }
+}
