@@ -21,6 +21,9 @@ sealed class CoinLayer : Page
     /// <summary>The gold counter on which coins land.</summary>
     public Node? Destination { get; set; }
 
+    /// <summary>The nodes from which the coins of a source set out, where a page has one.</summary>
+    public Dictionary<CoinSource, Node> Origins { get; } = [];
+
     public void Fly(int amount, CoinSource source, Action landed)
     {
         Show();
@@ -63,7 +66,7 @@ sealed class CoinLayer : Page
             Land(flights[0].Coin);
     }
 
-    static Vector2 StartOf(CoinSource source) => new(Stage.DesignSize.X / 2, source switch
+    Vector2 StartOf(CoinSource source) => Origins.TryGetValue(source, out var origin) ? origin.StageCentre : new(Stage.DesignSize.X / 2, source switch
     {
         CoinSource.Chest => 420,
         CoinSource.MatchResult => 500,
@@ -83,6 +86,12 @@ sealed class CoinLayer : Page
 
         flight.Landed();
     }
+}
+
+/// <summary>Has the coins of one source set out from a node of a page, wherever the layout puts it.</summary>
+sealed class CoinOrigin(CoinSource source, Node origin) : Behaviour
+{
+    protected override void Start() => Stage.Root.Children.OfType<CoinLayer>().Single().Origins[source] = origin;
 }
 
 /// <summary>A flying coin, with the amount it carries.</summary>

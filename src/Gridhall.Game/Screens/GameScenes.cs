@@ -32,6 +32,7 @@ static class GameScenes
         .. SharingPages.All(contexts),
 
         // Rewards
+        .. DailyRewardPage.All(contexts),
 
         // Ads
         .. AdPages.All(contexts),

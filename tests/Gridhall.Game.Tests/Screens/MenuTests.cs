@@ -16,7 +16,11 @@ public sealed class MenuTests
         using var game = Player.Returning();
         // The profile button stays hidden until a sign-in to the games service has failed once.
         game.Store(PrefsKeys.GetGooglePlayeStateKey(), 0);
+        // The chest button takes clicks only while a reward is due, and the chest's page opens by itself then.
+        game.Store(PrefsKeys.TimeToGetDailyReward, "2030-01-07T09:00:00");
+        game.HasAds = false;
         game.Start(locale);
+        game.Run("tap DailyReward/close\nwait 1");
 
         Assert.All(Controls.Split(' '), name =>
         {

@@ -7,12 +7,12 @@ sealed class TimeFeature(Contexts contexts) : Feature(
     new CreateCountDownTimerWithBattleStartSystem(contexts),
     new DecreaseCountDownTimerSystem(contexts));
 
-/// <summary>Adds the length of the frame to every timer but the daily crossword's, which follows the clock.</summary>
+/// <summary>Adds the length of the frame to every timer but those of the daily crossword and the daily reward, which follow the clock.</summary>
 sealed class IncreaseTimerSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.MyDeltaTime)
 {
     readonly Group<GameEntity> gameTimers = contexts.game.GetGroup(GameMatcher.Timer);
     readonly Group<CoreEntity> coreTimers =
-        contexts.core.GetGroup(CoreMatcher.Timer.NoneOf(CoreMatcher.DailyCrossWordTimerHandler));
+        contexts.core.GetGroup(CoreMatcher.Timer.NoneOf(CoreMatcher.DailyCrossWordTimerHandler, CoreMatcher.DailyReward));
 
     protected override void React(GameEntity frame)
     {

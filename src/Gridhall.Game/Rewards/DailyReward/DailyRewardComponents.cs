@@ -37,7 +37,7 @@ sealed class ClickableDailyRewardButtonComponent : IComponent;
 sealed class ConnectInternetToGetDailyRewardComponent : IComponent;
 
 /// <summary>The button that takes the reward was pressed.</summary>
-[Input]
+[Input, Cleanup(CleanupMode.DestroyEntity, order: 31)]
 sealed class DailyRewardButtonClicked : IComponent;
 
 /// <summary>The player tried to take the reward without a connection.</summary>
@@ -52,7 +52,7 @@ sealed class ReceivedDailyRewardComponent : IComponent;
 [Input, Cleanup(CleanupMode.DestroyEntity, order: 30)]
 sealed class PlayDailyRewardVideoComponent : IComponent;
 
-/// <summary>The player has taken the reward's video.</summary>
+/// <summary>The player has watched the reward's video, and may open the chest once more from the video's table.</summary>
 [Core, Event(EventTarget.Any)]
 sealed class DailyRewardVideoComponent : IComponent;
 

@@ -45,6 +45,8 @@ sealed class MainMenu : Page
         this.With(new GoldView(contexts, Gold), new ChangeDestinationView(Gold.Coin));
         Add(new PlayerHasGoogleView(contexts, profile));
         Add(new DailyTimerView(contexts, Daily.Title, Daily.Subtitle, DailyPrize, DailyPrize.Amount));
+        Add(new DailyRewardNotReadyView(contexts, DailyReward, DailyReward.Icon!));
+        Add(new DailyRewardTimerView(contexts, DailyRewardTimer));
 
         Action Opens(string page) => () => contexts.Pages.Show(page);
     }

@@ -109,7 +109,7 @@ sealed class GameManager : Behaviour
             botService: Add(new BotService(contexts, app.Settings.Bot)),
             ChatService: Add(new ChatService(contexts, channel, packs)),
 
-            DailyReward: new EngineDailyRewardServiceSystem(),
+            DailyReward: app.Settings.DailyReward,
             notificationService: Add(new LocalNotificationService(contexts, app.Settings.Notifications)),
             permissionService: new EnginePermissionService(stage),
 

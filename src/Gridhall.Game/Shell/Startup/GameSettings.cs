@@ -30,12 +30,16 @@ sealed class GameSettings
     [JsonRequired]
     public EngineGameConfigServiceSystem Balance { get; set; } = new();
 
+    [JsonRequired]
+    public EngineDailyRewardServiceSystem DailyReward { get; set; } = new();
+
     /// <summary>Why the game cannot run on these settings, if it cannot.</summary>
     [JsonIgnore]
     public string? Fault =>
         !Localisation.Locales.Contains(StartupLocale) ? $"there is no locale \"{StartupLocale}\"."
         : Balance.GetDailyRewardTime is < 0 or > 23 ? "GetDailyRewardTime is not an hour of the day."
         : Bot.BotNamesList.Count == 0 ? "the bot has no names."
+        : DailyReward.Fault is { } fault ? fault
         : null;
 }
 
