@@ -51,6 +51,9 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
         player.Store(PrefsKeys.IsToturialComplete, "true");
         player.Store(PrefsKeys.MediumTutorialCopmlete, "true");
         player.Store(PrefsKeys.GetOnlinePopProhibitedKey(), 1);
+
+        // Who has collected today's chest, so that the next is not due until the clock has gone past the next morning.
+        player.Store(PrefsKeys.TimeToGetDailyReward, "2030-01-08T09:00:00");
         return player;
     }
 
