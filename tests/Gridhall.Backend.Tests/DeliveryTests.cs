@@ -22,6 +22,20 @@ public sealed class DeliveryTests : BackendTest
     }
 
     [Fact]
+    public void AnAnswerIsTheCallersToChange()
+    {
+        var copy = LoggedIn();
+        copy.Add(5);
+        var first = copy.LogIn().Answer.InfoResultPayload;
+        first.UserVirtualCurrency!["GD"] = 999;
+        first.TitleData!["appConfig"] = "changed";
+
+        var again = copy.LogIn().Answer.InfoResultPayload;
+        Assert.Equal(5, again.UserVirtualCurrency!["GD"]);
+        Assert.NotEqual("changed", again.TitleData!["appConfig"]);
+    }
+
+    [Fact]
     public void WithoutAConnectionACallFailsAndChangesNothing()
     {
         var copy = LoggedIn();

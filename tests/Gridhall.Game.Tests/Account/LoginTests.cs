@@ -1,4 +1,5 @@
 using Gridhall.Game.Account;
+using Microsoft.Data.Sqlite;
 
 namespace Gridhall.Game.Tests.Account;
 
@@ -57,11 +58,7 @@ public sealed class LoginTests
     public void TheBackendsBalanceFollowsTheGoldAndCatchesUpAfterALostChange()
     {
         using var online = new Online();
-        var game = online.Start(before: player =>
-        {
-            player.Store(PrefsKeys.LastProgressType, "Easy");
-            player.Store("EasyInprogress", "0");
-        });
+        var game = online.Start(before: Online.OnAnEasyBoard);
         game.Run("tap MainMenu/play\nswap 1");
         game.ExpectSettled(201);
 
@@ -73,5 +70,30 @@ public sealed class LoginTests
         online.Cut.Clear();
         game.Run("swap 0");
         game.ExpectSettled(201);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedOrLockedBackendLeavesTheGameToBePlayedOffline(bool isLocked)
+    {
+        using var online = new Online();
+        var file = Path.Combine(online.Folder, "backend.db");
+        using var rival = new SqliteConnection($"Data Source={file};Pooling=false");
+        if (isLocked)
+        {
+            rival.Open();
+            using var exclusive = new SqliteCommand("CREATE TABLE held (x); BEGIN EXCLUSIVE; INSERT INTO held VALUES (1);", rival);
+            exclusive.ExecuteNonQuery();
+        }
+        else
+            File.WriteAllText(file, "not a database");
+
+        var game = online.Start(before: Online.OnAnEasyBoard);
+        game.Run("tap MainMenu/play\nswap 1\nwait 5\nswap 1");
+        Assert.False(game.IsLoggedIn());
+        Assert.Equal(202, game.Gold);
+        if (!isLocked)
+            Assert.Equal("not a database", File.ReadAllText(file));
     }
 }

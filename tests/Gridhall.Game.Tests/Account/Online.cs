@@ -38,6 +38,13 @@ sealed class Online : IDisposable
         return game;
     }
 
+    /// <summary>Has the menu's play button open the first easy board.</summary>
+    public static void OnAnEasyBoard(Player game)
+    {
+        game.Store(PrefsKeys.LastProgressType, "Easy");
+        game.Store("EasyInprogress", "0");
+    }
+
     public void Dispose()
     {
         players.ForEach(player => player.Dispose());

@@ -9,7 +9,7 @@ public sealed class ShopTests
     public void APackCostsItsPriceOnceAndTheSuccessPageShowsIt()
     {
         using var online = new Online();
-        var game = online.Start(gold: 200, locale: "en", before: OnAnEasyBoard);
+        var game = online.Start(gold: 200, locale: "en", before: Online.OnAnEasyBoard);
 
         Buy(game, "FaceEmojiShop/face.1");
         Assert.Equal("face.1", game.PackOn("SucceededBuying"));
@@ -70,12 +70,6 @@ public sealed class ShopTests
         if (!game.Sees("Shop"))
             game.Tap("MainMenu/shop");
         game.Run($"tap {pack}\nexpect PurchaseConfirm\ntap PurchaseConfirm/accept\nexpect SucceededBuying");
-    }
-
-    static void OnAnEasyBoard(Player game)
-    {
-        game.Store(PrefsKeys.LastProgressType, "Easy");
-        game.Store("EasyInprogress", "0");
     }
 }
 
