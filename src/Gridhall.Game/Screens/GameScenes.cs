@@ -33,6 +33,8 @@ static class GameScenes
 
         // Rewards
         .. DailyRewardPage.All(contexts),
+        new FreeCoinsPage(contexts),
+        new RateUsPage(contexts),
 
         // Ads
         .. AdPages.All(contexts),

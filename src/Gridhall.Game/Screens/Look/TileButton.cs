@@ -67,6 +67,13 @@ class TileButton : Button
         return this;
     }
 
+    /// <summary>Lays the face out as a line of a list: the icon at the start, the texts after it and any tag at the far end.</summary>
+    public TileButton AsListLine()
+    {
+        (line.Justify, texts.Grow) = (Align.Start, 1);
+        return this;
+    }
+
     /// <summary>Has a click hide the page that the button is on, before it does anything else.</summary>
     public TileButton Closing()
     {
