@@ -99,6 +99,20 @@ public sealed class MixerTests
         Assert.InRange(bends[^1], 0, bends[..^1].Max() + 2);
     });
 
+    [Fact]
+    public void EverySoundStaysWellBelowFullScaleAndTheMusicIsSoftEnoughToHearForAnHour()
+    {
+        Assert.All(Bank.Effects.Concat(Bank.Music), entry => Assert.InRange(Peak(entry.Value.Render()), -60, -6));
+
+        // Music goes on under everything else, so even its loudest stretch stays quiet.
+        Assert.All(Bank.Music.Values, piece =>
+        {
+            var samples = piece.Render();
+            Assert.InRange(Loudness(samples), -60, -24);
+            Assert.InRange(samples.Chunk(Mixer.SampleRate / 2).SkipLast(1).Max(Loudness), -60, -18);
+        });
+    }
+
     [Theory]
     [InlineData("effects.json", "{", "")]
     [InlineData("effects.json", "\"tile\"", "\"kazoo\"")]
@@ -129,6 +143,13 @@ public sealed class MixerTests
         mixer.Read(buffer);
         return buffer;
     }
+
+    /// <summary>In decibels of full scale.</summary>
+    static double Peak(short[] samples) => Decibels(samples.Max(sample => Math.Abs((double)sample)));
+
+    static double Loudness(short[] samples) => Decibels(Math.Sqrt(samples.Average(sample => (double)sample * sample)));
+
+    static double Decibels(double level) => 20 * Math.Log10(level / short.MaxValue);
 
     static IEnumerable<float> SecondSecondOf(string piece) =>
         Bank.Music[piece].Render().Skip(Mixer.SampleRate).Take(Mixer.SampleRate).Select(sample => (float)sample / short.MaxValue);
