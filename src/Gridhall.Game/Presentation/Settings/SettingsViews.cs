@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gridhall.Game.Presentation;
 
 /// <summary>Marks a theme's button while that theme is the chosen one.</summary>
@@ -22,4 +24,17 @@ sealed class ExitSettingDaily(Node exitGame, Node exitDaily) : MainMenuScenListe
     public void OnAnyDailyCrossWord(GameEntity entity) => (exitGame.Visible, exitDaily.Visible) = (false, true);
 
     protected override void Listen(GameEntity listeners) => listeners.AddAnyDailyCrossWordListener(this);
+}
+
+/// <summary>A picture and the colour that the press of a button gives it.</summary>
+sealed record MyImage(IColoured Image, SKColor Color);
+
+/// <summary>Recolours pictures when the button it is bound to is pressed.</summary>
+sealed class ChangeImagesColorOnClickButtonView(params IReadOnlyList<MyImage> MyImages)
+{
+    public void ChangeColor()
+    {
+        foreach (var (image, colour) in MyImages)
+            image.Colour = colour;
+    }
 }
