@@ -54,22 +54,26 @@ public sealed class LoginTests
         game.ExpectSettled(200);
     }
 
-    [Fact]
-    public void TheBackendsBalanceFollowsTheGoldAndCatchesUpAfterALostChange()
+    [Theory]
+    [InlineData("AddUserVirtualCurrency", 1)]
+    [InlineData("SubtractUserVirtualCurrency", 0)]
+    public void TheBackendsBalanceFollowsTheGoldAndCatchesUpAfterALostChange(string failing, int rightCells)
     {
         using var online = new Online();
         var game = online.Start(before: Online.OnAnEasyBoard);
         game.Run("tap MainMenu/play\nswap 1");
         game.ExpectSettled(201);
 
-        online.Cut.Add("AddUserVirtualCurrency");
-        game.Run("swap 1");
+        // A right cell pays one coin, and a wrong swap costs one.
+        online.Cut.Add(failing);
+        game.Run($"swap {rightCells}");
         game.Wait(2);
-        Assert.Equal((202, 201), (game.Gold, game.Mirror));
+        var gold = rightCells == 1 ? 202 : 200;
+        Assert.Equal((gold, 201), (game.Gold, game.Mirror));
 
         online.Cut.Clear();
-        game.Run("swap 0");
-        game.ExpectSettled(201);
+        game.Run("swap 1");
+        game.ExpectSettled(gold + 1);
     }
 
     [Theory]

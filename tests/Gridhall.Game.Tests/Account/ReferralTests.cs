@@ -35,6 +35,10 @@ public sealed class ReferralTests
         Assert.Equal(code, friend.Contexts.Account.referraledByPlayer.value);
         friend.ExpectSettled(300);
 
+        // Each new inventory offers the spent reward again, which the backend refuses.
+        friend.EnterCode("Gift", "WELCOME");
+        friend.ExpectSettled(400);
+
         inviter.Start("en");
         inviter.ExpectSettled(300);
         inviter.Quit();

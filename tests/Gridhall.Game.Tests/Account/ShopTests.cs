@@ -58,6 +58,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ABackendBalanceThatLagsBehindRefusesOnceAndIsBroughtLevel()
+    {
+        using var online = new Online();
+        var game = online.Start(gold: 99, before: Online.OnAnEasyBoard);
+        online.Cut.Add("AddUserVirtualCurrency");
+        game.Run("tap MainMenu/play\nswap 1\ntap Board/exit\nexpect MainMenu");
+        online.Cut.Clear();
+        Assert.Equal((100, 99), (game.Gold, game.Mirror));
+
+        game.Run("tap MainMenu/shop\ntap FaceEmojiShop/face.1\ntap PurchaseConfirm/accept\nexpect ShopNoInternet");
+        game.ExpectSettled(100);
+        game.Run("back\ntap FaceEmojiShop/face.1\ntap PurchaseConfirm/accept\nexpect SucceededBuying");
+        game.ExpectSettled(0);
+    }
+
+    [Fact]
     public void WithoutAConnectionNoPackIsOffered()
     {
         using var online = new Online();
