@@ -132,4 +132,27 @@ public class BoardChoiceTests
         Assert.All(game.Cells.Select(EntityView.Of), view =>
             Assert.Equal((Vector2.One, true), (view!.Scale, game.Stage.ClickPoint(view) is not null)));
     }
+
+    [Fact]
+    public void WithoutAnyBoardOfTheSetThePlayerStaysOnTheMenu()
+    {
+        using var game = Player.Returning();
+        var content = Path.Combine(game.DataPath, "content");
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+        Directory.Delete(Path.Combine(content, "boards", "Easy"), recursive: true);
+        game.Options = options => options with { ContentPath = content };
+        game.Run("start\ntap MainMenu/play\nwait 2\nexpect MainMenu 0\nexpect-no Board");
+
+        Assert.False(game.Contexts.game.hasLoadedCrossWordData);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 }

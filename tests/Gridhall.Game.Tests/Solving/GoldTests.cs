@@ -5,19 +5,23 @@ namespace Gridhall.Game.Tests.Solving;
 public class GoldTests
 {
     [Theory]
-    [InlineData("Easy", 20, "quit")]
-    [InlineData("Eng", 0, "kill")]
-    public void EveryLetterPaysOnceAndTheFinishItsRewardAcrossARestart(string set, int reward, string leave)
+    [InlineData("Easy", 20)]
+    [InlineData("Eng", 0)]
+    public void EveryLetterPaysOnceAndTheFinishItsRewardAcrossARestartAndAKill(string set, int reward)
     {
         using var game = OpenBoard.Of(set);
         var wrong = game.Cells.Count(cell => !cell.IsRight);
-        game.Run("swap 1\nexpect-gold 1");
-        var letters = game.Letters;
+        foreach (var (leave, paid) in (ReadOnlySpan<(string, int)>)[("quit", 1), ("kill", 2)])
+        {
+            game.Run("swap 1");
+            var letters = game.Letters;
 
-        // One solved cell, as a swap might leave: loading it must not pay again.
-        game.Run($"{leave}\nstart\nexpect-gold 1\ntap MainMenu/play");
-        Assert.Equal(letters, game.Letters);
-        game.Run($"solve\nexpect BoardFinished\nwait 2\nexpect-gold {wrong + reward}\nexpect-pref 0{set}IsSolved 1");
+            // Solved cells, as a swap leaves them: loading them must not pay again.
+            game.Run($"{leave}\nstart\nexpect-gold {paid}\ntap MainMenu/play");
+            game.WaitForBoard();
+            Assert.Equal(letters, game.Letters);
+        }
+        game.Run($"expect-gold 2\nsolve\nexpect BoardFinished\nwait 2\nexpect-gold {wrong + reward}\nexpect-pref 0{set}IsSolved 1");
     }
 
     [Fact]
