@@ -42,6 +42,26 @@ sealed class PopUpQuestionView(Contexts contexts, Page uiElement, Label text)
     }
 }
 
+/// <summary>Puts the clue away while the keys are out, and brings the selected one back when they go.</summary>
+/// <remarks>For a pop-up that stands where the keys come out. The board page's clue bar stands clear of them, so it has none.</remarks>
+sealed class PopUpQuestionWhenKeyBoardIsOffView(Contexts contexts, Page uiElement)
+    : SceneListener, IAnyOpenKeyboardListener, IAnyOpenKeyboardRemovedListener
+{
+    public void OnAnyOpenKeyboard(GameEntity entity) => uiElement.Hide();
+
+    public void OnAnyOpenKeyboardRemoved(GameEntity entity)
+    {
+        if (contexts.game.isSelectedQuestion)
+            uiElement.Show();
+    }
+
+    protected override void Listen(GameEntity listeners)
+    {
+        listeners.AddAnyOpenKeyboardListener(this);
+        listeners.AddAnyOpenKeyboardRemovedListener(this);
+    }
+}
+
 /// <summary>Takes the clue away at once when play ends, and when it starts with no clue selected.</summary>
 sealed class ClosePopUpQuestionWhenGameIsFinishView(Contexts contexts, Page element)
     : SceneListener, IAnyGameFinishListener, IAnyBattleFinishListener, IAnyPlayingListener
