@@ -19,6 +19,7 @@ static class DailyRewardPage
             .WithIcon(Icons.Video).WithTag(videoPrize);
         var offline = new Row(new Icon(Icons.Offline, 22, Style.Blush), Labels.Error(Texts.DailyRewardOffline))
         {
+            Name = "offline",
             Gap = 8,
             Justify = Align.Centre,
         };
