@@ -1,3 +1,4 @@
+using Gridhall.Game.Tests.Match;
 using Gridhall.Game.Screens;
 
 namespace Gridhall.Game.Tests.Account;
@@ -29,6 +30,23 @@ public sealed class LeaderboardTests
         first.Run("tap RateLeaderBoard/refresh\nwait 0.5");
         Assert.Equal(["1 Guest 60%", "2 Sara 53%"], first.Rows("RateLeaderBoard"));
         Assert.Equal("2 53", first.MyRow("RateLeaderBoard"));
+    }
+
+    [Fact]
+    public void AWonMatchReachesBothLeaderboards()
+    {
+        using var online = new Online();
+        var game = online.Start(locale: "en", before: player => player.WithRecord(49, 10), settings: settings =>
+            settings.Bot = Matches.Idle(settings.Bot));
+        game.PlayMatch();
+        game.Run("solve\nexpect WinOnline\nwait 4\ntap WinOnline/menu\nexpect MainMenu\nwait 3");
+        Assert.Equal(game.Gold, game.Mirror);
+
+        // The fiftieth win is the first that the leaderboard of rates hears of: 50 of 60 is 83%.
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\ntap WinsLeaderBoard/refresh\nwait 0.5");
+        Assert.Equal("1 Guest 50 | 1 50", game.Shown("WinsLeaderBoard"));
+        game.Run("back\ntap LeaderboardChose/rate\ntap RateLeaderBoard/refresh\nwait 0.5");
+        Assert.Equal("1 Guest 83% | 1 83", game.Shown("RateLeaderBoard"));
     }
 
     [Fact]

@@ -102,13 +102,14 @@ static class AccountChecks
             Assert.Equal(gold, game.Mirror);
         }
 
-        /// <summary>Enters a code on the gift or the referral page, as the free-coin page opens them.</summary>
+        /// <summary>Enters a code on the gift or the referral page, opened afresh from the free-coin page.</summary>
         public void EnterCode(string page, string code)
         {
-            // Afresh, as the player would open it, so that the field is empty.
-            game.Contexts.Pages.Hide(page);
-            game.Wait(0.5);
-            game.Contexts.Pages.Show(page);
+            if (game.Sees("Gift") || game.Sees("Referral"))
+                game.Run("back\nexpect FreeCoins");
+            if (!game.Sees("FreeCoins"))
+                game.Tap("MainMenu/freeCoins");
+            game.Tap($"FreeCoins/{page.ToLowerInvariant()}");
             game.Tap($"{page}/code");
             game.Type(code);
             game.Wait(0.5);

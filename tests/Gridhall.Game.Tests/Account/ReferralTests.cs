@@ -1,3 +1,4 @@
+using Gridhall.Backend;
 using Gridhall.Game.Account;
 
 namespace Gridhall.Game.Tests.Account;
@@ -87,6 +88,23 @@ public sealed class ReferralTests
         if (!isInvited)
             friend.EnterCode("Referral", inviter.PlayerId);
         friend.ExpectSettled(300);
+    }
+
+    [Theory]
+    [InlineData("{ \"items\": ")]
+    [InlineData("[null]")]
+    [InlineData(null)]
+    public void AnAnswerThatCannotBeReadEndsInTheNoInternetNotice(string? answer)
+    {
+        using var online = new Online();
+        var game = online.Start();
+        var inventory = game.Contexts.Inventory;
+        game.Contexts.Pages.Show("LoadingPage");
+        game.Contexts.game.CreateEntity().AddPlayfabExecuteCloudScriptResult(new(TitleNames.RedeemReferral, answer));
+        game.Expect("ShopNoInternet", 1);
+        Assert.False(game.Sees("LoadingPage"));
+        Assert.Same(inventory, game.Contexts.Inventory);
+        game.ExpectSettled(200);
     }
 
     [Fact]
