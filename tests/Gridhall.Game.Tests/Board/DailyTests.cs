@@ -34,6 +34,7 @@ public sealed class DailyTests
             wait 2
             expect-gold 50
             expect-pref DailyCrossWordProgress 1
+            expect-pref DailyCrossWordComplete 1
             expect-no-pref dailyCrossWord-0,0
             """);
         Assert.False(game.Contexts.core.isDailyCrossWordReady);

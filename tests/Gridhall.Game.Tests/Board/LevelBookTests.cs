@@ -1,3 +1,4 @@
+using Gridhall.Engine.Input;
 using Gridhall.Boards;
 using Gridhall.Game.Board;
 
@@ -86,5 +87,23 @@ public sealed class LevelBookTests
             expect-pref {set}Inprogress {last}
             """);
         Assert.True(game.Contexts.game.hasLoadedCrossWord);
+    }
+
+    [Fact]
+    public void TheBookOpensOnTheBoardInProgressWhichMayComeBeforeLaterSolvedOnes()
+    {
+        using var game = Player.Returning();
+        foreach (var solved in new[] { 0, 1, 2, 3 })
+            game.Store(PrefsKeys.SolvedCrossWord(StoredText.Of(solved), Difficulty.Easy), 1);
+        game.Store(PrefsKeys.EasyInprogress, "1");
+        game.Run("start fa\ntap MainMenu/levels\nexpect Levels\nwait 0.5");
+
+        Assert.Equal([2], Reachable());
+        game.Run("tap Levels/next\nwait 1");
+        Assert.Equal([3], Reachable());
+
+        // Only the card in the middle takes a click.
+        IEnumerable<int> Reachable() =>
+            Enumerable.Range(1, 6).Where(n => game.Stage.Find($"Levels/level{n}") is { } card && game.Stage.ClickPoint(card) is not null);
     }
 }

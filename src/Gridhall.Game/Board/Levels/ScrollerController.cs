@@ -21,7 +21,7 @@ sealed class ScrollerController(Contexts contexts, Difficulty set, ScrollList sc
     {
         levels = [.. contexts.ui.GetGroup(set.Entries)];
         scroller.Reload(levels.Count + 2);
-        GlideTo(levels.FindLastIndex(level => level.IsUnlocked) + 1, seconds: 0);
+        GlideTo(contexts.NumberInProgress(set) + 1, seconds: 0);
         EnlargeMiddle();
     }
 
