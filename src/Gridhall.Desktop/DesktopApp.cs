@@ -31,7 +31,10 @@ static class DesktopApp
         stage.Logger.LogInformation("Drawing with {Surface}", window.Surface.Description);
 
         // Neither is worth delaying the first frame for.
-        window.SetIcon(Path.Combine(options.ContentPath, "art", "app.svg"));
+        if (stage.Art.Find("app") is { } icon)
+            window.SetIcon(icon);
+        else
+            stage.Logger.LogError("The window's icon is missing or damaged");
         using var sound = new SoundDevice(game.Mixer, stage.Logger);
         stage.Paused += () => sound.SetSilenced(true);
         stage.Resumed += () => sound.SetSilenced(false);

@@ -2,7 +2,6 @@ using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Storage;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Gridhall.Desktop;
@@ -66,13 +65,9 @@ sealed unsafe class Window : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    public void SetIcon(string svgPath)
+    public void SetIcon(SKPicture picture)
     {
         const int Side = 128;
-        using var svg = new SKSvg();
-        if (!File.Exists(svgPath) || svg.Load(svgPath) is not { } picture)
-            return;
-
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
