@@ -35,6 +35,18 @@ public sealed class ChatTests
         game.Tap($"{EmojiPanel.PartName}/texts");
         game.Tap("TextEmojiChatPanel/text.500.3");
         Assert.Equal(game.Contexts.Chat.textEmojiPackList[0].packStringList[3], game.Bubble("SelfEmoji"));
+        game.Wait(5);
+
+        // Muted, the bot's answers come and are not shown.
+        var heard = new Heard();
+        game.Contexts.GetGameUniqueEntity().AddAnyEmojiChatListener(heard);
+        game.Run("tap PVP/mute\ntap PVP/chat");
+        game.Tap($"{EmojiPanel.PartName}/faces");
+        game.Run("tap FaceEmojiChatPanel/face.0\ntap FaceEmojiChatPanel/face.0.1");
+        Assert.Equal(game.Contexts.Chat.faceEmojiPackList[0].packSpriteList[1], game.Bubble("SelfEmoji"));
+        game.Wait(5);
+        Assert.Equal(1, heard.FromTheBot);
+        Assert.False(game.Sees("OpponentEmoji"));
         game.ExpectSettled(80);
     }
 
@@ -65,6 +77,13 @@ public sealed class ChatTests
         Assert.Equal(["face.0"], game.JumpButtons("FaceEmojiChatPanel"));
         Assert.Empty(game.JumpButtons("TextEmojiChatPanel"));
     }
+}
+
+sealed class Heard : IAnyEmojiChatListener
+{
+    public int FromTheBot { get; private set; }
+
+    public void OnAnyEmojiChat(GameEntity entity, int packIndex, int emojiIndex) => FromTheBot += entity.isRecieved ? 1 : 0;
 }
 
 static class ChatChecks
