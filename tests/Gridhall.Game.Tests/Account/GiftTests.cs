@@ -63,17 +63,17 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void ACatalogueThatArrivesAgainTakesThePlaceOfTheFirst()
+    public void ACatalogueThatArrivesAgainTakesThePlaceOfTheFirstAndEachOfABundlesAmountsIsPaid()
     {
         using var online = new Online();
         var game = online.Start();
-        var bundle = new ItemBundle(new Dictionary<string, uint> { [TitleNames.Gold] = 5 });
+        var bundle = new ItemBundle(new Dictionary<string, uint> { [TitleNames.Gold] = 5, ["XP"] = 7 });
         game.Contexts.game.CreateEntity().AddPlayfabGetCatalogItemResult(
             new CatalogResult(TitleNames.GiftCatalog, [new("NOWRUZ", TitleNames.GiftClass, Bundle: bundle)]));
         game.Wait(0.5);
 
         game.EnterCode("Gift", "NOWRUZ");
-        game.ExpectSettled(205);
+        game.ExpectSettled(212);
         Assert.Single(game.Contexts.core.GetEntityWithPlayfabCatalogVersion(TitleNames.GiftCatalog)!.playfabCatalogItems.value);
     }
 
