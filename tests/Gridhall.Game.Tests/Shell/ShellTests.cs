@@ -26,13 +26,15 @@ public sealed class ShellTests
     }
 
     [Fact]
-    public void TheRulesGoOnAfterARefusedReset()
+    public void TheRulesGoOnAndNoViewStaysLinkedAfterARefusedReset()
     {
         using var game = Player.Returning();
         game.Start();
+        var view = new CellView(game.Contexts.game.CreateEntity());
         game.Contexts.game.CreateEntity().Retain(this);
 
         Assert.Throws<EntityException>(GameManager.instance.ResetGameContext);
+        Assert.Null(view.Cell);
 
         game.Contexts.game.CreateEntity().AddRequestLoadAdditiveScene(SceneName.Shop);
         Assert.True(game.WaitUntil(() => game.Contexts.core.GetEntityWithSceneLoaded(SceneName.Shop) is not null));
@@ -80,5 +82,23 @@ public sealed class ShellTests
             new GameApp(new GameOptions(new HeadlessHost(), game.DataPath, game.Clock, 1) { ContentPath = game.DataPath }));
 
         Assert.Contains("settings.json", error.Message);
+    }
+
+    /// <summary>Holds its entity until told that it is gone, as the board's views do.</summary>
+    sealed class CellView : IDestroyedListener
+    {
+        public CellView(GameEntity cell)
+        {
+            Cell = cell;
+            cell.Retain(this);
+        }
+
+        public GameEntity? Cell { get; private set; }
+
+        public void OnDestroyed(GameEntity entity)
+        {
+            entity.Release(this);
+            Cell = null;
+        }
     }
 }

@@ -42,7 +42,8 @@ static class LevelSets
         {
             nameof(Difficulty.Easy) => Difficulty.Easy,
             nameof(Difficulty.Medium) => Difficulty.Medium,
-            "" when contexts.Localisation.Locale != Localisation.English => Difficulty.Easy,
+            nameof(Difficulty.Eng) => Difficulty.Eng,
+            _ when contexts.Localisation.Locale != Localisation.English => Difficulty.Easy,
             _ => Difficulty.Eng,
         };
 
