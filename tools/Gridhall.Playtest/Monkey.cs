@@ -68,6 +68,14 @@ sealed class Monkey(Player player, Random random)
 
     void Act()
     {
+        // Someone who has asked for a match mostly waits for the opponent, rather than call the search off at once.
+        if (player.Sees("Finding") && random.Next(5) > 0)
+        {
+            Remember("wait for an opponent");
+            Wait(1 + random.NextDouble() * 4);
+            return;
+        }
+
         var (_, name, act) = Choose(Acts, act => act.Weight);
         if (name != "press")
             Remember(name);
