@@ -1,5 +1,7 @@
 using Gridhall.Engine.Input;
+using Gridhall.Engine.Storage;
 using Gridhall.Game.Screens;
+using Gridhall.Game.Tests.Match;
 
 namespace Gridhall.Game.Tests.Rewards;
 
@@ -134,6 +136,29 @@ public sealed class DailyRewardTests
 
         game.Run("tap MainMenu/dailyReward\nexpect DailyReward 1");
         Collect(game, 10);
+    }
+
+    [Fact]
+    public void AChestThatFallsDueInABattleWaitsForItsEnd()
+    {
+        using var game = Matches.InABattle(bot: Matches.Idle);
+        SkipTo(game, Tomorrow);
+        game.Run("wait 5\nexpect-no DailyReward");
+        Assert.False(game.Contexts.core.dailyRewardEntity!.isNewDay);
+        game.Run("expect DailyReward 200");
+    }
+
+    [Theory]
+    [InlineData(new int[0], new int[0])]
+    [InlineData(new[] { 10, 20 }, new[] { 15 })]
+    public void TablesThatCannotPayEveryPlaceStopTheStart(int[] plain, int[] video)
+    {
+        using var game = Player.Returning();
+        game.Options = options => options with
+        {
+            AdjustSettings = settings => settings.DailyReward = new() { DailyReward = plain, DailyRewardVideo = video },
+        };
+        Assert.Throws<StartupException>(() => game.Start());
     }
 
     static Player NewPlayer()

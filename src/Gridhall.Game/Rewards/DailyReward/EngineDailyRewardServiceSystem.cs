@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Gridhall.Game.Rewards;
 
 /// <summary>The coins of the daily chest, indexed by the day counter: the plain chest, and the one opened again for a video.</summary>
@@ -16,6 +18,7 @@ sealed record EngineDailyRewardServiceSystem : IDailyReward
     public int[] DailyRewardVideo { get; init; } = [];
 
     /// <summary>Why the game cannot pay from these tables, if it cannot.</summary>
+    [JsonIgnore]
     public string? Fault =>
         DailyReward.Length == 0 ? "the daily reward table is empty."
         : DailyRewardVideo.Length != DailyReward.Length ? "the daily reward tables differ in length."
