@@ -1,7 +1,7 @@
 namespace Gridhall.Game.Match;
 
 /// <summary>Writes and reads the room's messages, but reaches no network: it finds nobody, so the bot takes every seat.</summary>
-class GoogleMatchMakingService : IMatchMakingService
+class GoogleMatchMakingService : MatchMakingCallbacks, IMatchMakingService
 {
     const int LargestAvatarBytes = 1 << 20;
 
@@ -15,22 +15,6 @@ class GoogleMatchMakingService : IMatchMakingService
         channel.Listen(OpCode.Name, fields => onNameReceived?.Invoke(string.Join(MatchChannel.Separator, fields)));
         channel.Listen(OpCode.Avatar, ReadAvatar);
     }
-
-    public string? AvatarSprite { get; set; }
-
-    public Action? onMatchFoundMessageReceive { get; set; }
-
-    public Action? onReMatchRequestReceived { get; set; }
-
-    public Action? onCancelMatchMaking { get; set; }
-
-    public Action? onRoomConnectedFail { get; set; }
-
-    public Action<int>? onAvatarReceived { get; set; }
-
-    public Action<string>? onNameReceived { get; set; }
-
-    public Action<string>? onSelfAvatarUrlReceived { get; set; }
 
     public virtual void MatchMaking() { }
 

@@ -45,5 +45,25 @@ interface IMatchMakingService
     void LeaveRoom();
 }
 
+/// <summary>Where a matchmaking service keeps the handlers of what it reports, and the picture it downloaded last.</summary>
+abstract class MatchMakingCallbacks
+{
+    public string? AvatarSprite { get; set; }
+
+    public Action? onMatchFoundMessageReceive { get; set; }
+
+    public Action? onReMatchRequestReceived { get; set; }
+
+    public Action? onCancelMatchMaking { get; set; }
+
+    public Action? onRoomConnectedFail { get; set; }
+
+    public Action<int>? onAvatarReceived { get; set; }
+
+    public Action<string>? onNameReceived { get; set; }
+
+    public Action<string>? onSelfAvatarUrlReceived { get; set; }
+}
+
 /// <summary>One of the players in a room.</summary>
 readonly record struct PlayerStruct(string id, string displayName);

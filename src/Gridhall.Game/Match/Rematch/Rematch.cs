@@ -1,7 +1,9 @@
 namespace Gridhall.Game.Match;
 
 /// <summary>Notes that the opponent wants a rematch.</summary>
-sealed class AddReMatchToOpponentSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ReMatchRequestReceived)
+/// <remarks>Also when the request came later in the last pass, and has been cleared away since.</remarks>
+sealed class AddReMatchToOpponentSystem(Contexts contexts)
+    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ReMatchRequestReceived.Added())
 {
     protected override bool Filter(GameEntity request) => contexts.IsInMatch;
 

@@ -23,3 +23,19 @@ class GoogleAuthenticateService : IGoogleAuthenticateService
 
     public virtual void DeviceAuthenticate() => deviceAuthenticateFail?.Invoke();
 }
+
+/// <summary>Signs in at once, as "testDisplayName". The game itself never uses it.</summary>
+sealed class TestGoogleAuthenticate : IGoogleAuthenticateService
+{
+    public Action? deviceAuthenticate { get; set; }
+
+    public Action? deviceAuthenticateFail { get; set; }
+
+    public Action<string>? displayNameAction { get; set; }
+
+    public void DeviceAuthenticate()
+    {
+        deviceAuthenticate?.Invoke();
+        displayNameAction?.Invoke("testDisplayName");
+    }
+}
