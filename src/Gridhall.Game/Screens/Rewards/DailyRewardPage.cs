@@ -30,6 +30,15 @@ static class DailyRewardPage
         var actions = new Node(receive, video) { Height = Style.ButtonHeight };
         count.VisibleChanged += counting => message.Visible = !counting;
         video.VisibleChanged += offered => message.Show(offered ? Texts.DailyRewardVideoText : Texts.DailyRewardText);
+        receive.VisibleChanged += shown =>
+        {
+            if (!shown)
+                return;
+
+            var second = contexts.core.dailyRewardEntity is { isDailyRewardVideo: true };
+            receive.Title.Show(second ? Texts.DailyRewardOpenSecond : Texts.DailyRewardOpen);
+            message.Show(second ? Texts.DailyRewardUnlocked : Texts.DailyRewardText);
+        };
 
         var page = new Dialog("DailyReward", chest, Texts.DailyRewardTitle, slot, offline, actions);
         page.Closed += input.OnCloseDailyRewardButtonClickedInvoke;
