@@ -154,6 +154,18 @@ public sealed class FreeCoinTests
         Assert.Equal(isOpened ? 2 : 0, game.Host.OpenedLinks.Count);
     }
 
+    [Fact]
+    public void AStoreWhoseAppCannotBeOpenedFallsBackToItsWebsite()
+    {
+        using var game = Start(settings => settings.Links.Stores[MarketsName.BAZAAR] = new()
+        {
+            Rate = "bazaar://edit?id={0}",
+            Web = "https://example.org/app/{0}",
+        });
+        CafeBazarIntent.Instance.Rate();
+        Assert.Equal(["https://example.org/app/org.example.gridhall"], game.Host.OpenedLinks);
+    }
+
     static Player Start(Action<GameSettings>? adjust = null)
     {
         var game = Player.Returning();

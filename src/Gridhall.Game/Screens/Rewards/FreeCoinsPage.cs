@@ -9,7 +9,7 @@ sealed class FreeCoinsPage : Dialog
     {
         var input = contexts.InputService;
         var (telegram, video, referral, gift) = (new TelegramView(), new VideoView(), new ReferralView(), new GiftView());
-        var (ratePrize, telegramPrize, videoPrize, referralPrize) = (new PriceTag(), new PriceTag(), new PriceTag(), new PriceTag());
+        var (ratePrize, telegramPrize, videoPrize, referralPrize) = (Prize(), Prize(), Prize(), Prize());
 
         var rateOffer = Offer("rate", Icons.Star, Texts.FreeCoinsRate, Texts.FreeCoinsRateNote, ratePrize, () => LeadTo("RateUs"));
         var channelOffer = Offer("channel", Icons.Channel, Texts.FreeCoinsChannel, Texts.FreeCoinsChannelNote, telegramPrize, () =>
@@ -42,6 +42,9 @@ sealed class FreeCoinsPage : Dialog
         this.With(view, telegram, video, referral, gift);
         Shown += view.PlayReady;
     }
+
+    // Of one width, so that the amounts stand in a column.
+    static PriceTag Prize() => new() { Width = 64 };
 
     static TileButton Offer(string name, string icon, Phrase title, Phrase note, Node trail, Action clicked)
     {

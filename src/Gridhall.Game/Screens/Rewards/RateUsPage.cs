@@ -12,6 +12,7 @@ sealed class RateUsPage : Dialog
         var confirm = Buttons.Primary("confirm", Texts.Confirm);
         var five = Labels.Body(Texts.RateUsFive).Coloured(Style.Straw);
         var fewer = Labels.Body(Texts.RateUsFewer).Coloured(Style.Mint);
+        var pick = Labels.Caption(Texts.RateUsPick);
         var stars = Enumerable.Range(1, StarCount).Select(number => Buttons.Icon($"star{number}", Icons.Star).Sized(60, 60 + Style.Lip));
         var view = new RateUsView([.. stars], five, fewer);
 
@@ -20,7 +21,7 @@ sealed class RateUsPage : Dialog
             star.Clicked += () =>
             {
                 view.RateStar(index + 1);
-                confirm.Enabled = true;
+                (confirm.Enabled, pick.Visible) = (true, false);
             };
         }
 
@@ -39,13 +40,16 @@ sealed class RateUsPage : Dialog
             }
         };
 
-        Body.With(new Row(view.Stars) { Gap = 10, Justify = Align.Centre }, new Node(five, fewer) { Height = 64 }, confirm);
+        Body.With(new Row(view.Stars) { Gap = 10, Justify = Align.Centre }, new Node(pick, five, fewer) { Height = 64 }, confirm);
         this.With(script, view);
         Showing += () =>
         {
             view.PutOut();
-            confirm.Enabled = false;
+            (confirm.Enabled, pick.Visible) = (false, true);
         };
         Closed += script.BackClicked;
+
+        // It is asked for as a board is finished, and stays in front of the page that says so.
+        Shown += BringToFront;
     }
 }
