@@ -49,14 +49,15 @@ public class AfterTheResultTests
         game.Run("solve\nexpect WinOnline\ntap WinOnline/menu\nexpect MainMenu\nwait 4\nexpect-no OpponentReMatchRequest");
     }
 
-    [Fact]
-    public void WinningsStillCountingUpAreCreditedOnceOnQuitting()
+    [Theory]
+    [InlineData("quit\nstart", Matches.Fee)]
+    [InlineData("tap WinOnline/menu\nexpect MainMenu", Matches.Fee)]
+    [InlineData("tap WinOnline/again\nexpect PVP 20", 0)]
+    public void WinningsStillCountingUpAreCreditedOnceOnLeaving(string leave, int gold)
     {
         using var game = Matches.InABattle(bot: Matches.Idle);
-        game.Run("solve\nexpect WinOnline 1\nquit");
-        game.ExpectRecord(gold: Matches.Fee, wins: 1, losses: 0);
-        game.Run("start\nwait 5");
-        game.ExpectRecord(gold: Matches.Fee, wins: 1, losses: 0);
+        game.Run($"solve\nexpect WinOnline 1\n{leave}\nwait 5");
+        game.ExpectRecord(gold, wins: 1, losses: 0);
     }
 
     [Fact]
