@@ -7,6 +7,12 @@ public abstract class Context(string name, IReadOnlyList<string> componentNames)
 
     public IReadOnlyList<string> ComponentNames => componentNames;
 
+    /// <summary>The living entities, whatever their kind.</summary>
+    public abstract IReadOnlyList<Entity> LivingEntities { get; }
+
+    /// <summary>How many destroyed entities something still holds, and so keeps from being reused.</summary>
+    public abstract int HeldAfterDestruction { get; }
+
     /// <summary>Destroys every entity and numbers the next ones from 0 again. Groups and indices stay.</summary>
     /// <exception cref="EntityException">Something still holds one of the destroyed entities.</exception>
     public abstract void Reset();
@@ -46,6 +52,10 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
 
     /// <summary>The living entities, oldest first.</summary>
     public EntitySet<TEntity> Entities { get; } = new();
+
+    public override IReadOnlyList<Entity> LivingEntities => Entities;
+
+    public override int HeldAfterDestruction => destroyedButHeld.Count;
 
     public TEntity CreateEntity()
     {

@@ -161,7 +161,7 @@ sealed class Monkey(Player player, Random random)
     }
 
     /// <summary>From wherever it is, a player must get back to a menu whose Play button has a board to open.</summary>
-    void WalkHome()
+    public void WalkHome()
     {
         for (var step = 0; step < 40; step++)
         {

@@ -62,10 +62,18 @@ sealed partial class Player
             ["mark"] => Mark,
             ["expect-gold", var change] => () => ExpectGold(Whole(change)),
             ["shot", .. var file] => () => Stage.SaveScreenshot(Joined(file)),
+            ["soak", var boards, var matches] => () => PrintSoak(Whole(boards), Whole(matches)),
             ["monkey", var acts] => () => Output.WriteLine($"Reached: {string.Join(' ', PlayAtRandom(Whole(acts)))}"),
             _ => throw new PlaytestException("There is no such command."),
         };
         command();
+    }
+
+    void PrintSoak(int boardChanges, int matches)
+    {
+        var (before, after) = Soak(boardChanges, matches);
+        Output.WriteLine($"Before: {before}\nAfter:  {after}");
+        Require(after.Holds(before, SoakMemoryMargin), "The game holds more than it did.");
     }
 
     static string Joined(string[] words) => string.Join(' ', words);

@@ -120,6 +120,9 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
         return monkey.PagesReached;
     }
 
+    /// <summary>Closes whatever is open, as a player would, until the menu's Play button can be pressed.</summary>
+    public void WalkHome() => new Monkey(this, new Random(seed)).WalkHome();
+
     public void Store(string key, string value) => WhileStopped(preferences => preferences.SetString(key, value));
 
     public void Store(string key, int value) => WhileStopped(preferences => preferences.SetInt(key, value));
@@ -132,6 +135,17 @@ sealed partial class Player(string? dataPath = null, int seed = 1) : IDisposable
             WhileStopped(preferences => value = preferences.Find(key));
 
         return value?.ToString();
+    }
+
+    /// <summary>The keys stored while the game is not running.</summary>
+    public IReadOnlyList<string> StoredKeys
+    {
+        get
+        {
+            List<string> keys = [];
+            WhileStopped(preferences => keys.AddRange(preferences.Keys));
+            return keys;
+        }
     }
 
     public void Dispose()

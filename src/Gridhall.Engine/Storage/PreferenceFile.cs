@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Numerics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using static SQLitePCL.raw;
@@ -7,6 +9,10 @@ namespace Gridhall.Engine.Storage;
 /// <summary>The SQLite database that mirrors the values of <see cref="Preferences"/>.</summary>
 sealed class PreferenceFile : IDisposable
 {
+    // Where the header of an SQLite file tells its page size, and how long the header is.
+    const int PageSizeOffset = 16;
+    const int HeaderLength = 100;
+
     readonly string path;
     readonly Dictionary<string, object> values;
     readonly ILogger logger;
@@ -55,6 +61,7 @@ sealed class PreferenceFile : IDisposable
     void Read()
     {
         values.Clear();
+        RequireWholePages();
         Connect();
         using var check = Command("PRAGMA quick_check(1)");
         if (check.ExecuteScalar() is string verdict and not "ok")
@@ -112,6 +119,27 @@ sealed class PreferenceFile : IDisposable
         var command = connection!.CreateCommand();
         command.CommandText = sql;
         return command;
+    }
+
+    // SQLite only ever writes whole pages, but it reads a file cut within one as if the rest were zeros, and none of its
+    // checks notices: the values on that page would quietly change, and the next write would make that lasting.
+    void RequireWholePages()
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length < HeaderLength)
+            return;
+
+        Span<byte> pageSize = stackalloc byte[2];
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            stream.Position = PageSizeOffset;
+            stream.ReadExactly(pageSize);
+        }
+
+        // The largest size, 65536, is written as 1.
+        var bytes = BinaryPrimitives.ReadUInt16BigEndian(pageSize) is var size and not 1 ? size : 65536;
+        if (bytes >= 512 && BitOperations.IsPow2(bytes) && file.Length % bytes != 0)
+            throw new SqliteException("the file ends within a page", SQLITE_CORRUPT);
     }
 
     void ReplacingIfDamaged(Action work)

@@ -65,7 +65,9 @@ public sealed class PreferencesTests : IDisposable
     {
         using (var preferences = Open())
             preferences.SetString("long", new string('x', 20_000));
-        byte[][] damaged = [File.ReadAllBytes(Database)[..9000], "this is no database"u8.ToArray()];
+        var whole = File.ReadAllBytes(Database);
+        // SQLite reads a file cut within a page as if the rest were zeros, and no check of its own notices.
+        byte[][] damaged = [whole[..9000], whole[..^1], "this is no database"u8.ToArray()];
 
         foreach (var bytes in damaged)
         {
@@ -73,7 +75,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Empty(Stored());
         }
 
-        Assert.Equal(damaged, [File.ReadAllBytes(Database + ".damaged-1"), File.ReadAllBytes(Database + ".damaged-2")]);
+        Assert.Equal(damaged, damaged.Select((_, index) => File.ReadAllBytes($"{Database}.damaged-{index + 1}")));
     }
 
     [Fact]

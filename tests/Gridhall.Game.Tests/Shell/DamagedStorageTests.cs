@@ -1,0 +1,102 @@
+using System.Reflection;
+
+namespace Gridhall.Game.Tests.Shell;
+
+public sealed class DamagedStorageTests
+{
+    // Text where a number, a flag, a date or a document is expected, and numbers where text is.
+    static readonly object[] Garbage =
+        ["", "text", "99999999999999999999", "-1", "07/01/2030 12:00", """{"half": [1, """, int.MaxValue, int.MinValue];
+
+    // What features keep under names of their own.
+    static readonly string[] OwnKeys =
+        ["videoCoutner", "videoCounterNextTime", "HouseAdData", "TavikLifeCycleServiceKey", "Permission.Share"];
+
+    public static TheoryData<string> Keys() => [.. NamedKeys().Union(OwnKeys).Union(StoredInPlay.Value).Order(StringComparer.Ordinal)];
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void GarbageUnderAnyKeyStillLetsABoardBePlayed(string key)
+    {
+        using var game = PlayedOnce();
+        foreach (var (index, garbage) in Garbage.Index())
+        {
+            if (garbage is int number)
+                game.Store(key, number);
+            else
+                game.Store(key, (string)garbage);
+
+            game.Start(index % 2 == 0 ? "en" : "fa");
+            game.WalkHome();
+            game.Tap("MainMenu/play");
+            game.WaitForBoard();
+            Assert.True(game.TrySwap(_ => true), $"No swap after {key} = {garbage}");
+            game.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData("preferences.db")]
+    [InlineData("backend.db")]
+    public void ACutDatabaseIsKeptAndStillLetsABoardBePlayed(string name)
+    {
+        using var game = PlayedOnce();
+        var file = Path.Combine(game.DataPath, name);
+        var whole = File.ReadAllBytes(file);
+        foreach (var (index, length) in new[] { 0, 10, 100, 4096, whole.Length / 2, whole.Length - 1 }.Index())
+        {
+            var cut = whole[..length];
+            File.WriteAllBytes(file, cut);
+            var aside = Directory.GetFiles(game.DataPath, name + ".damaged-*").ToHashSet();
+
+            game.Start(index % 2 == 0 ? "en" : "fa");
+            // The preferences are read as they stand, or moved aside whole; never written over. The backend, like a
+            // server, leaves its file alone and fails its calls.
+            var moved = Directory.GetFiles(game.DataPath, name + ".damaged-*").Except(aside);
+            var isRead = game.Stored(PrefsKeys.IsToturialComplete) == "true";
+            Assert.True(
+                name != "preferences.db" || length == 0 || isRead || moved.Any(copy => File.ReadAllBytes(copy).SequenceEqual(cut)),
+                $"{name} cut at {length} was lost");
+            game.WalkHome();
+            game.Tap("MainMenu/play");
+            game.WaitForBoard();
+            Assert.True(game.TrySwap(_ => true), $"No swap with {name} cut at {length}");
+            game.Quit();
+        }
+    }
+
+    /// <summary>Every key <see cref="PrefsKeys"/> names without being told a board.</summary>
+    static IEnumerable<string> NamedKeys()
+    {
+        const BindingFlags everyStatic = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+        var keys = typeof(PrefsKeys);
+        return keys.GetFields(everyStatic).Select(field => (string)field.GetValue(null)!)
+            .Concat(keys.GetMethods(everyStatic).Where(method => method.ReturnType == typeof(string) && method.GetParameters() is [])
+                .Select(method => (string)method.Invoke(null, null)!));
+    }
+
+    static readonly Lazy<string[]> StoredInPlay = new(() =>
+    {
+        using var game = PlayedOnce();
+        return [.. game.StoredKeys];
+    });
+
+    /// <summary>A returning player who has made moves on the first board of both languages.</summary>
+    static Player PlayedOnce()
+    {
+        var game = Player.Returning();
+        game.Run("""
+            start en
+            tap MainMenu/play
+            swap 1
+            swap 0
+            quit
+            start fa
+            tap MainMenu/play
+            swap 1
+            swap 0
+            quit
+            """);
+        return game;
+    }
+}
