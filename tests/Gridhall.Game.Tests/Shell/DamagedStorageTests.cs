@@ -12,11 +12,35 @@ public sealed class DamagedStorageTests
     static readonly string[] OwnKeys =
         ["videoCoutner", "videoCounterNextTime", "HouseAdData", "TavikLifeCycleServiceKey", "Permission.Share"];
 
-    public static TheoryData<string> Keys() => [.. NamedKeys().Union(OwnKeys).Union(StoredInPlay.Value).Order(StringComparer.Ordinal)];
+    /// <summary>Every key in turn with every kind of garbage, a third of the keys at a time so that the thirds run side by side.</summary>
+    public static TheoryData<string> Keys(int third)
+    {
+        var keys = NamedKeys().Union(OwnKeys).Union(StoredInPlay.Value).Order(StringComparer.Ordinal);
+        return [.. keys.Where((_, index) => index % 3 == third)];
+    }
 
-    [Theory]
-    [MemberData(nameof(Keys))]
-    public void GarbageUnderAnyKeyStillLetsABoardBePlayed(string key)
+    public sealed class InTheFirstThirdOfTheKeys
+    {
+        [Theory]
+        [MemberData(nameof(Keys), 0, MemberType = typeof(DamagedStorageTests))]
+        public void GarbageStillLetsABoardBePlayed(string key) => PlayWithGarbageIn(key);
+    }
+
+    public sealed class InTheSecondThirdOfTheKeys
+    {
+        [Theory]
+        [MemberData(nameof(Keys), 1, MemberType = typeof(DamagedStorageTests))]
+        public void GarbageStillLetsABoardBePlayed(string key) => PlayWithGarbageIn(key);
+    }
+
+    public sealed class InTheLastThirdOfTheKeys
+    {
+        [Theory]
+        [MemberData(nameof(Keys), 2, MemberType = typeof(DamagedStorageTests))]
+        public void GarbageStillLetsABoardBePlayed(string key) => PlayWithGarbageIn(key);
+    }
+
+    static void PlayWithGarbageIn(string key)
     {
         using var game = PlayedOnce();
         foreach (var (index, garbage) in Garbage.Index())
@@ -81,10 +105,10 @@ public sealed class DamagedStorageTests
         return [.. game.StoredKeys];
     });
 
-    /// <summary>A returning player who has made moves on the first board of both languages.</summary>
-    static Player PlayedOnce()
+    // The files of a returning player who has made moves on the first board of both languages.
+    static readonly Lazy<Dictionary<string, byte[]>> Played = new(() =>
     {
-        var game = Player.Returning();
+        using var game = Player.Returning();
         game.Run("""
             start en
             tap MainMenu/play
@@ -97,6 +121,14 @@ public sealed class DamagedStorageTests
             swap 0
             quit
             """);
+        return ((string[])["preferences.db", "backend.db"]).ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(game.DataPath, name)));
+    });
+
+    static Player PlayedOnce()
+    {
+        var game = new Player();
+        foreach (var (name, bytes) in Played.Value)
+            File.WriteAllBytes(Path.Combine(game.DataPath, name), bytes);
         return game;
     }
 }
