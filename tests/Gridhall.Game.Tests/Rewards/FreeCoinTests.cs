@@ -98,7 +98,7 @@ public sealed class FreeCoinTests
     [InlineData("2030-01-07T11:55:50", true)] // 250 s ago: 350 s to go
     [InlineData("2030-01-07T11:50:00", false)] // 600 s ago: a wait of nothing, over at once
     [InlineData("2030-01-07T11:49:59", false)]
-    [InlineData("2030-01-07T12:05:00", true)] // set by a clock that was ahead: longer than a whole wait
+    [InlineData("2030-01-07T12:05:00", true)] // set by a clock that was ahead: still no longer than a whole wait
     [InlineData("7 January 2030", false)]
     public void AStoredCoolDownResumesFromItsStartByTheClock(string start, bool isWaiting)
     {
@@ -106,7 +106,7 @@ public sealed class FreeCoinTests
         game.Store(PrefsKeys.GetFreeCoinVideoCooldown(), start);
         game.Run("start\ntap MainMenu/freeCoins");
         Assert.Equal(!isWaiting, VideoButton(game).Enabled);
-        game.Run("skip 1000\nwait 1");
+        game.Run("skip 601\nwait 1");
         Assert.True(VideoButton(game).Enabled);
     }
 

@@ -18,7 +18,8 @@ sealed class SetFreeCoinVideoCooldownOnInitializeSystem(Contexts contexts) : IIn
         if (length < elapsed)
             contexts.core.isFreeCoinVideoCooldownReady = true;
         else
-            contexts.core.ReplaceFreeCoinVideoCooldown(length - elapsed);
+            // A start in the future was stored by a clock that has since been put back: the wait is never longer than a whole one.
+            contexts.core.ReplaceFreeCoinVideoCooldown(Math.Min(length, length - elapsed));
     }
 }
 
@@ -67,7 +68,8 @@ sealed class DecreaseFreeCoinCooldownWithDeltatTimeSystem(Contexts contexts) : I
     public void Execute()
     {
         var now = contexts.Now;
-        var elapsed = (float)(now - (lastPass ?? now)).TotalSeconds;
+        // A clock put back gives no time back to the wait.
+        var elapsed = Math.Max(0, (float)(now - (lastPass ?? now)).TotalSeconds);
         lastPass = now;
         if (contexts.core.hasFreeCoinVideoCooldown)
             contexts.core.ReplaceFreeCoinVideoCooldown(contexts.core.freeCoinVideoCooldown.remainingSeconds - elapsed);
