@@ -1,4 +1,6 @@
 using System.Reflection;
+using Gridhall.Game.Account;
+using Gridhall.Game.Rewards;
 
 namespace Gridhall.Game.Tests.Shell;
 
@@ -10,12 +12,18 @@ public sealed class DamagedStorageTests
 
     // What features keep under names of their own.
     static readonly string[] OwnKeys =
-        ["videoCoutner", "videoCounterNextTime", "HouseAdData", "TavikLifeCycleServiceKey", "Permission.Share"];
+    [
+        "videoCoutner", "videoCounterNextTime", "HouseAdData", "TavikLifeCycleServiceKey", RateUsScript.ratePrefsKey,
+        "RateUsMarkedGame", "Permission." + Permissions.WriteExternalStorage, "Permission." + Permissions.ReadContacts,
+    ];
 
     /// <summary>Every key in turn with every kind of garbage, a third of the keys at a time so that the thirds run side by side.</summary>
     public static TheoryData<string> Keys(int third)
     {
-        var keys = NamedKeys().Union(OwnKeys).Union(StoredInPlay.Value).Order(StringComparer.Ordinal);
+        // The letters of one cell of each kind of board stand for the rest, which are read by the same rule.
+        var letters = StoredInPlay.Value.Where(key => key.Contains('-')).GroupBy(key => key.Split('-')[0]).Select(board => board.Min()!);
+        var keys = NamedKeys().Union(OwnKeys).Union(StoredInPlay.Value.Where(key => !key.Contains('-'))).Union(letters)
+            .Order(StringComparer.Ordinal);
         return [.. keys.Where((_, index) => index % 3 == third)];
     }
 
@@ -105,7 +113,7 @@ public sealed class DamagedStorageTests
         return [.. game.StoredKeys];
     });
 
-    // The files of a returning player who has made moves on the first board of both languages.
+    // The files of a returning player who has made moves on an English, an easy, a medium and a daily board.
     static readonly Lazy<Dictionary<string, byte[]>> Played = new(() =>
     {
         using var game = Player.Returning();
@@ -115,10 +123,25 @@ public sealed class DamagedStorageTests
             swap 1
             swap 0
             quit
+            pref LastProgressType Easy
             start fa
             tap MainMenu/play
             swap 1
             swap 0
+            tap Board/exit
+            tap MainMenu/daily
+            wait 1
+            quit
+            skip 72000
+            start fa
+            tap MainMenu/daily
+            swap 1
+            swap 0
+            quit
+            pref LastProgressType Medium
+            start fa
+            tap MainMenu/play
+            swap 1
             quit
             """);
         return ((string[])["preferences.db", "backend.db"]).ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(game.DataPath, name)));
