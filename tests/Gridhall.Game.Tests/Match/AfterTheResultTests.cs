@@ -60,6 +60,18 @@ public class AfterTheResultTests
         game.ExpectRecord(gold, wins: 1, losses: 0);
     }
 
+    [Theory]
+    [InlineData("solve\nexpect WinOnline\ntap WinOnline/menu")]
+    [InlineData("tap PVP/exit\nexpect LoseOnline\ntap LoseOnline/menu")]
+    public void TheFirstPressOfPlayOnTheMenuAfterAResultOpensItsBoard(string leave)
+    {
+        using var game = Matches.InABattle(bot: Matches.Idle);
+
+        // Pressed as soon as the menu takes a click, which is before its board is back if nothing waits for it.
+        game.Run($"{leave}\nexpect MainMenu\ntap MainMenu/play\nwait 2\nexpect-no MainMenu\nswap 1");
+        Assert.True(game.Contexts.game.isOfflineMode);
+    }
+
     [Fact]
     public void TheBotsStepsStopAtTheResultAndLeaveTheMenusBoardAlone()
     {

@@ -35,10 +35,20 @@ sealed class BoardTimeline : Timeline
     }
 
     /// <summary>Stands still until a board is built. If none comes, the timeline ends there, by default on the menu.</summary>
-    public BoardTimeline WaitForBoard(Action? giveUp = null)
+    public BoardTimeline WaitForBoard(Action? giveUp = null) =>
+        WaitUntil(() => Board.HasBoard, () => RequireBoard(giveUp ?? ReturnToMenu));
+
+    /// <summary>
+    /// Stands still until the menu has a board of its own again, so that the menu only takes a press of play once there is a
+    /// board for it to open.
+    /// </summary>
+    public BoardTimeline WaitForMenuBoard() =>
+        WaitUntil(() => contexts.game is { hasLoadedCrossWord: true, isOnlineMode: false }, () => { });
+
+    BoardTimeline WaitUntil(Func<bool> ready, Action then)
     {
         Then(() => waitingSince = Stage.Time);
-        Signal(Duration, () => RequireBoard(giveUp ?? ReturnToMenu), when: () => Board.HasBoard || Stage.Time - waitingSince > PatienceSeconds);
+        Signal(Duration, then, when: () => ready() || Stage.Time - waitingSince > PatienceSeconds);
         return this;
     }
 

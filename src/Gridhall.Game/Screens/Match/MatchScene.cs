@@ -57,7 +57,8 @@ static class MatchScene
                     contexts.Pages.Hide("Finding", instant: true);
                     battle.MakeRoom(isMatch: false);
                     contexts.InputService.OnPlayFindMatchExitFinished();
-                }),
+                })
+                .WaitForMenuBoard(),
         ];
 
         BoardTimeline Opening(MenuTimeline name, float pause) => new BoardTimeline(contexts, name)
