@@ -78,15 +78,32 @@ sealed partial class Player
         }
 
         var last = "";
-        for (var change = 0; change < changes; change++)
+        for (int change = 0, misses = 0; change < changes;)
         {
-            Require(WaitUntil(() => turns.Any(turn => Stage.Reach(turn) is not null)), "The board cannot be turned.");
-            last = turns.Where(turn => Stage.Reach(turn) is not null).OrderBy(turn => turn == last).First();
-            Tap(last);
-            WaitForAnotherBoard();
+            // A page that comes up by itself, such as the daily reward, is closed as a player would, and the board opened again.
+            if (TryTurn(turns, last) is { } turned)
+                (change, misses, last) = (change + 1, 0, turned);
+            else
+            {
+                Require(++misses < 10, "The board cannot be turned.");
+                WalkHome();
+                OpenBoard();
+            }
         }
 
         WalkHome();
+    }
+
+    /// <summary>Turns the board the other way than last time if it can, and tells which way if another board opened.</summary>
+    string? TryTurn(string[] turns, string last)
+    {
+        if (!WaitUntil(() => turns.Any(turn => Stage.Reach(turn) is not null), 3))
+            return null;
+
+        var turn = turns.Where(turn => Stage.Reach(turn) is not null).OrderBy(turn => turn == last).First();
+        var resets = GameManager.instance.Resets;
+        Tap(turn);
+        return WaitUntil(() => GameManager.instance.Resets != resets && BoardTakesInput) ? turn : null;
     }
 
     void PlayMatches(int matches)
@@ -106,12 +123,6 @@ sealed partial class Player
     {
         Tap("MainMenu/play");
         WaitForBoard();
-    }
-
-    void WaitForAnotherBoard()
-    {
-        var resets = GameManager.instance.Resets;
-        Require(WaitUntil(() => GameManager.instance.Resets != resets && BoardTakesInput), "No other board opened.");
     }
 
     static int ListenersIn(IComponent component) =>
