@@ -31,15 +31,3 @@ sealed class MediumGameRewardComponent : IComponent { public int value; }
 /// <summary>The player has too little gold to make moves on an offline board.</summary>
 [Game, Unique, Event(EventTarget.Any), Event(EventTarget.Any, EventType.Removed)]
 sealed class NoEnoughGoldToSolveInOfflineComponent : IComponent;
-
-/// <summary>A swap or a hint has been made on this board, so the cells solved from now on are the player's doing.</summary>
-[Game, Unique]
-sealed class BoardPlayed : IComponent;
-
-/// <summary>This cell was one end of a swap that is still to be judged for its charge.</summary>
-[Game]
-sealed class Swapped : IComponent;
-
-/// <summary>The video on this board's finish page has paid.</summary>
-[Game, Unique]
-sealed class FinishVideoPaid : IComponent;

@@ -16,7 +16,7 @@ abstract class MoveGoldSystem(Contexts contexts, Trigger<GameEntity> trigger) : 
 sealed class IncreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Solve)
 {
     protected override bool Filter(GameEntity solved) =>
-        solved.isAnswer && Contexts.game is { isBoardPlayed: true, isOnlineMode: false };
+        solved.isAnswer && !Contexts.game.isOnlineMode && Contexts.BoardPlay.IsPlayed;
 
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {
@@ -26,16 +26,18 @@ sealed class IncreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSyst
 }
 
 /// <summary>A swap that leaves both its cells wrong is charged, and more dearly without a connection.</summary>
-sealed class DecreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Swapped)
+/// <remarks>Only the cells of applied swaps count: a hint or a load changes letters too, and a refused swap none.</remarks>
+sealed class DecreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.CurrentAnswer)
 {
+    // Each cell is asked about first, so that a swap's cells are forgotten once judged, right or wrong.
+    protected override bool Filter(GameEntity cell) =>
+        Contexts.BoardPlay.TakeMoved(cell) && cell.isAnswer && !cell.IsRight && !Contexts.game.isOnlineMode;
+
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {
-        var charge = Contexts.core.isInternetAvailable
-            ? Contexts.Balance.GoldRewardIncorrectAnswerWithNet
-            : Contexts.Balance.GoldRewardIncorrectAnswerNoNet;
-        if (cells.Count(cell => !cell.IsRight) == 2)
-            ChangeGold(charge);
-        foreach (var cell in cells)
-            cell.isSwapped = false;
+        if (cells.Count == 2)
+            ChangeGold(Contexts.core.isInternetAvailable
+                ? Contexts.Balance.GoldRewardIncorrectAnswerWithNet
+                : Contexts.Balance.GoldRewardIncorrectAnswerNoNet);
     }
 }

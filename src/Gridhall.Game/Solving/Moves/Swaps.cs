@@ -43,8 +43,7 @@ sealed class ChangeCurrentAnswerWithMoveDataInOfflineModeSystem(Contexts context
             return;
         }
         Exchange(source, destination, move.playerId.value);
-        source.isSwapped = destination.isSwapped = true;
-        Contexts.game.isBoardPlayed = true;
+        Contexts.BoardPlay.MarkMoved(source, destination);
     }
 }
 

@@ -4,6 +4,8 @@ namespace Gridhall.Game.Tutorial;
 abstract class StepDueSystem(Contexts contexts, Trigger<GameEntity> trigger, Action<GameContext> makeDue)
     : PerBatchSystem<GameEntity>(contexts.game, trigger)
 {
+    protected Contexts Contexts => contexts;
+
     protected GameContext Game => contexts.game;
 
     protected sealed override void React() => makeDue(Game);
@@ -19,7 +21,7 @@ sealed class CreateTimeToLearnSwitchAnswerComponentSystem(Contexts contexts) : S
 sealed class CreateTimeToLearnHowToSelectAnswerForSolveWithKeyboardComponentSystem(Contexts contexts) : StepDueSystem(
     contexts, GameMatcher.Solve, game => game.isTimeToLearnHowToSelectAnswerForSolveWithKeyboard = true)
 {
-    protected override bool Filter(GameEntity solved) => Game.isBoardPlayed;
+    protected override bool Filter(GameEntity solved) => Contexts.BoardPlay.IsPlayed;
 }
 
 sealed class CreateTimeToLearnHowToSolveAnswerWithKeyboardComponentSystem(Contexts contexts) : StepDueSystem(
