@@ -45,6 +45,17 @@ public class SearchTests
         game.ExpectRecord(gold: -Matches.Fee, wins: 0, losses: 0);
     }
 
+    [Fact]
+    public void ASearchIsCancelledEvenWhenTheServiceCannotBeTold()
+    {
+        using var game = Matches.OnTheMenu();
+        game.Run("tap MainMenu/match\nexpect Finding\nwait 1");
+        game.Contexts.meta.RemoveMatchMakingService();
+        game.Run("tap Finding/cancel\nexpect MainMenu\nwait 20\nexpect-no PVP");
+        Assert.False(game.Contexts.game.isMatchMaking);
+        game.ExpectRecord(gold: 0, wins: 0, losses: 0);
+    }
+
     [Theory]
     [InlineData(Matches.Fee, "on", "NotEnoghGoldForOnlineMatchError")]
     [InlineData(100, "off", "MatchMakingInternetError")]

@@ -90,8 +90,11 @@ sealed class CancelMatchMakingSystem(Contexts contexts) : PerBatchSystem<GameEnt
 {
     protected override void React()
     {
-        if (!contexts.core.isOptionalOnlineUpdate)
+        // Under an offered update the service was never asked to search. Without it, the search is given up all the same.
+        if (!contexts.core.isOptionalOnlineUpdate && contexts.meta.hasMatchMakingService)
             contexts.MatchMaking.CancelMatchMaking();
+        else if (!contexts.core.isOptionalOnlineUpdate)
+            contexts.Log.LogError("CancelMatchMakingFailed");
 
         contexts.game.isMatchMaking = false;
     }
