@@ -23,7 +23,7 @@ public abstract class BotTests(string level, int wins, int losses)
         game.Options = options => options with
         {
             AdjustSettings = settings => settings.Bot = Matches.Quick(settings.Bot),
-            ReplaceServices = services => services with { MathService = new Drawing(board) },
+            ReplaceServices = services => services with { MathService = new Matches.Drawing(board) },
         };
         game.Start();
         game.PlayMatch();
@@ -40,11 +40,6 @@ public abstract class BotTests(string level, int wins, int losses)
             Assert.Equal(solution, game.Cells.Select(cell => cell.currentAnswer.value).Order());
         }
         Assert.True(game.IsSolved);
-    }
-
-    sealed class Drawing(int number) : IMathService
-    {
-        public int GetRandomNumber(int min, int max) => Math.Clamp(number, min, max - 1);
     }
 }
 

@@ -44,6 +44,12 @@ static class Matches
         return game;
     }
 
+    /// <summary>A draw that always comes out at that number, or as near it as its range allows: it chooses the match board.</summary>
+    public sealed class Drawing(int number) : IMathService
+    {
+        public int GetRandomNumber(int min, int max) => Math.Clamp(number, min, max - 1);
+    }
+
     extension(Player game)
     {
         /// <summary>Taps the match button and waits for the battle to begin.</summary>
