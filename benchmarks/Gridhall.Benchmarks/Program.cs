@@ -1,4 +1,16 @@
 using System.Reflection;
 using BenchmarkDotNet.Running;
+using Gridhall.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);
+switch (args)
+{
+    case ["frames"]:
+        FrameCounts.Run();
+        break;
+    case ["window", var program, .. var arguments]:
+        WindowFigures.Run(program, arguments);
+        break;
+    default:
+        BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);
+        break;
+}

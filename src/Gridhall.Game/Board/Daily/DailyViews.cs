@@ -4,17 +4,24 @@ namespace Gridhall.Game.Board;
 sealed class DailyTimerView(Contexts contexts, Label title, Label timer, Node rewardImage, Label reward)
     : Behaviour, ICoreAnyTimerListener, IAnyDailyCrossWordReadyListener, IAnyDailyCrossWordReadyRemovedListener
 {
+    // The timer moves every frame, the count only every second: the text is written out only when the count changes.
+    int? shownSeconds;
+
     public void OnAnyTimer(CoreEntity entity, float value)
     {
         if (!entity.isDailyCrossWordTimerHandler)
             return;
 
         var left = (int)Math.Round(contexts.Balance.DailyCrosswordCooldownInSeconds - value);
+        if (left == shownSeconds)
+            return;
+        shownSeconds = left;
         timer.Text = Calculator.ConvertToBestFormat(left, TypeWrite.Symbol, isShowSec: true);
     }
 
     public void OnAnyDailyCrossWordReady(CoreEntity entity)
     {
+        shownSeconds = null;
         title.Show(Texts.DailyPrize);
         timer.Show(Texts.DailyReady);
         reward.Show(contexts.Balance.dailyCrossWordPrize);

@@ -177,10 +177,20 @@ sealed class DailyRewardNotReadyView(Contexts contexts, TileButton DailyButton, 
 /// <summary>Counts down to the next reward under the menu's chest button.</summary>
 sealed class DailyRewardTimerView(Contexts contexts, Label text) : Behaviour, ICoreAnyTimerListener
 {
+    // The timer moves every frame, the count only every second: the text is written out only when the count changes.
+    int? shownSeconds;
+
     public void OnAnyTimer(CoreEntity entity, float value)
     {
-        if (entity.hasDailyReward)
-            text.Text = value < 0 ? Calculator.ConvertToBestFormat(Math.Abs((int)value), TypeWrite.Symbol, isShowSec: true) : " ";
+        if (!entity.hasDailyReward)
+            return;
+
+        // A reward that is due shows no count.
+        var left = value < 0 ? Math.Abs((int)value) : -1;
+        if (left == shownSeconds)
+            return;
+        shownSeconds = left;
+        text.Text = left >= 0 ? Calculator.ConvertToBestFormat(left, TypeWrite.Symbol, isShowSec: true) : " ";
     }
 
     protected override void Start() => contexts.GetCoreUniqueEntity().AddCoreAnyTimerListener(this);

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Gridhall.Benchmarks;
+
+/// <summary>
+/// Starts a windowed program on the X display and reads off what a player would feel: how long until the screen first shows
+/// its drawing, and until it shows what it settles on; its resident memory at rest; and the share of one core it takes
+/// while nothing happens. The screen is read straight from the display server, every few milliseconds.
+/// </summary>
+static unsafe partial class WindowFigures
+{
+    const int Step = 4;
+    const double SettleSeconds = 6;
+    const double IdleSeconds = 30;
+
+    // The unit of /proc's processor times: a hundredth of a second on every Linux machine.
+    const int TicksPerSecond = 100;
+
+    // Below this share of changed pixels, a screen counts as the settled one: a ticking clock changes less.
+    const double Alike = 0.01;
+
+    public static void Run(string program, string[] arguments)
+    {
+        var display = XOpenDisplay(null);
+        if (display == 0)
+            throw new InvalidOperationException("There is no X display to watch.");
+        var root = XDefaultRootWindow(display);
+        var blank = Grab(display, root);
+
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var shots = new List<(double Seconds, byte[] Pixels)>();
+        while (clock.Elapsed.TotalSeconds < SettleSeconds + (shots.Count == 0 ? 30 : shots[0].Seconds))
+        {
+            var pixels = Grab(display, root);
+            if (!pixels.AsSpan().SequenceEqual(shots.Count > 0 ? shots[^1].Pixels : blank))
+                shots.Add((clock.Elapsed.TotalSeconds, pixels));
+            if (process.HasExited)
+                throw new InvalidOperationException($"{program} ended with {process.ExitCode}: {process.StandardError.ReadToEnd()}");
+        }
+
+        if (shots.Count == 0)
+            throw new InvalidOperationException($"{program} drew nothing.");
+        var settled = shots[^1].Pixels;
+        var rest = shots.First(shot => Difference(shot.Pixels, settled) < Alike);
+        Console.WriteLine($"first drawing on the screen after {shots[0].Seconds * 1000:0} ms");
+        Console.WriteLine($"the settled screen after {rest.Seconds * 1000:0} ms ({shots.Count} different screens on the way)");
+
+        Console.WriteLine($"resident memory at rest: {ResidentMegabytes(process.Id):0} MB");
+        var before = (Ticks: ProcessorTicks(process.Id), Time: clock.Elapsed);
+        Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
+        var used = (ProcessorTicks(process.Id) - before.Ticks) / (double)TicksPerSecond;
+        Console.WriteLine($"processor while idle: {100 * used / (clock.Elapsed - before.Time).TotalSeconds:0.0}% of one core over {IdleSeconds} s");
+        Console.WriteLine($"resident memory after that: {ResidentMegabytes(process.Id):0} MB");
+        process.Kill();
+        XCloseDisplay(display);
+    }
+
+    static double Difference(byte[] a, byte[] b)
+    {
+        var differing = 0;
+        for (var i = 0; i < a.Length; i += 4)
+            differing += a.AsSpan(i, 4).SequenceEqual(b.AsSpan(i, 4)) ? 0 : 1;
+        return differing / (a.Length / 4.0);
+    }
+
+    static double ResidentMegabytes(int process) =>
+        File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? double.Parse(kilobytes) / 1024 : 0;
+
+    // User and system time, the 14th and 15th fields, after the name in brackets that may itself hold spaces.
+    static long ProcessorTicks(int process)
+    {
+        var stat = File.ReadAllText($"/proc/{process}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11]) + long.Parse(fields[12]);
+    }
+
+
+    /// <summary>Every fourth pixel of every fourth row of the whole screen.</summary>
+    static byte[] Grab(nint display, nint root)
+    {
+        XWindowAttributes attributes;
+        XGetWindowAttributes(display, root, &attributes);
+        var image = XGetImage(display, root, 0, 0, (uint)attributes.width, (uint)attributes.height, ulong.MaxValue, ZPixmap);
+        var (width, height, stride) = (image->width, image->height, image->bytes_per_line);
+        var data = image->data;
+        var sampled = new byte[width / Step * (height / Step) * 4];
+        var at = 0;
+        for (var y = 0; y + Step <= height; y += Step)
+        {
+            for (var x = 0; x + Step <= width; x += Step, at += 4)
+                new ReadOnlySpan<byte>(data + y * stride + x * 4, 4).CopyTo(sampled.AsSpan(at));
+        }
+
+        image->destroy_image(image);
+        return sampled;
+    }
+
+    const int ZPixmap = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct XImage
+    {
+        public int width, height, xoffset, format;
+        public byte* data;
+        public int byte_order, bitmap_unit, bitmap_bit_order, bitmap_pad, depth, bytes_per_line, bits_per_pixel;
+        public nuint red_mask, green_mask, blue_mask;
+        public nint obdata;
+        public nint create_image;
+        public delegate* unmanaged<XImage*, int> destroy_image;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct XWindowAttributes
+    {
+        public int x, y, width, height;
+
+        // The rest of the structure, which is not read.
+        fixed byte rest[128];
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(nint display, nint window, XWindowAttributes* attributes);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial XImage* XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
+}
