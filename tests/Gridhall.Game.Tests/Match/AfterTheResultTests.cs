@@ -61,14 +61,16 @@ public class AfterTheResultTests
     }
 
     [Theory]
-    [InlineData("solve\nexpect WinOnline\ntap WinOnline/menu")]
-    [InlineData("tap PVP/exit\nexpect LoseOnline\ntap LoseOnline/menu")]
-    public void TheFirstPressOfPlayOnTheMenuAfterAResultOpensItsBoard(string leave)
+    [InlineData("expect PVP 20\nsolve\nexpect WinOnline\ntap WinOnline/menu")]
+    [InlineData("expect PVP 20\ntap PVP/exit\nexpect LoseOnline\ntap LoseOnline/menu")]
+    [InlineData("wait 1\ntap Finding/cancel")]
+    [InlineData("wait 1\nback")]
+    public void TheFirstPressOfPlayOnTheMenuAfterAMatchOpensItsBoard(string leave)
     {
-        using var game = Matches.InABattle(bot: Matches.Idle);
+        using var game = Matches.OnTheMenu(bot: Matches.Idle);
 
         // Pressed as soon as the menu takes a click, which is before its board is back if nothing waits for it.
-        game.Run($"{leave}\nexpect MainMenu\ntap MainMenu/play\nwait 2\nexpect-no MainMenu\nswap 1");
+        game.Run($"tap MainMenu/match\nexpect Finding\n{leave}\nexpect MainMenu\ntap MainMenu/play\nwait 2\nexpect-no MainMenu\nswap 1");
         Assert.True(game.Contexts.game.isOfflineMode);
     }
 

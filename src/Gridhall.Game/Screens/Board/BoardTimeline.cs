@@ -13,7 +13,13 @@ sealed class BoardTimeline : Timeline
     readonly Contexts contexts;
     double waitingSince;
 
-    public BoardTimeline(Contexts contexts, MenuTimeline name) => (this.contexts, Name, BlocksInput) = (contexts, $"{name}", true);
+    public BoardTimeline(Contexts contexts, MenuTimeline name)
+        : this(contexts, $"{name}")
+    {
+    }
+
+    /// <summary>One that the page service does not play, but a page itself.</summary>
+    public BoardTimeline(Contexts contexts, string name) => (this.contexts, Name, BlocksInput) = (contexts, name, true);
 
     /// <summary>Whether the board's controls have left ahead of it, as they do at the end of a match.</summary>
     public bool ControlsAreGone { get; init; }
@@ -40,7 +46,7 @@ sealed class BoardTimeline : Timeline
 
     /// <summary>
     /// Stands still until the menu has a board of its own again, so that the menu only takes a press of play once there is a
-    /// board for it to open.
+    /// board for it to open. A match's own board, and the search before it, leave none behind.
     /// </summary>
     public BoardTimeline WaitForMenuBoard() =>
         WaitUntil(() => contexts.game is { hasLoadedCrossWord: true, isOnlineMode: false }, () => { });

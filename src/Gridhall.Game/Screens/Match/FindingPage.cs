@@ -10,7 +10,7 @@ sealed class FindingPage : Page
     readonly ClearDisplayNameView opponentName;
     readonly Panel ring = new() { Size = new(AvatarSize), Radius = AvatarSize };
 
-    public FindingPage(Contexts contexts) : base(UiCategory.Page, "Finding")
+    public FindingPage(Contexts contexts, Timeline backToMenu) : base(UiCategory.Page, "Finding")
     {
         (Layer, Modal, BackControl) = (Layers.Screen, true, "cancel");
         var balance = contexts.Balance;
@@ -23,6 +23,7 @@ sealed class FindingPage : Page
         {
             contexts.InputService.OnCancelMatchMakingClickedInvoked();
             contexts.Pages.Show("MainMenu");
+            backToMenu.Play();
         }).Closing();
 
         var versus = new Medallion(Icons.Bolt, size: 84);

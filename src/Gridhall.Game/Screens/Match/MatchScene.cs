@@ -9,7 +9,9 @@ static class MatchScene
 
     public static IEnumerable<Node> All(Contexts contexts)
     {
-        var (finding, battle) = (new FindingPage(contexts), new BattlePage(contexts));
+        // The search, when given up, hands back to the menu once it has its board again.
+        var backToMenu = new BoardTimeline(contexts, "SearchClose").WaitForMenuBoard();
+        var (finding, battle) = (new FindingPage(contexts, backToMenu), new BattlePage(contexts));
 
         // A search that follows a match covers that match's board page, and may end on the menu.
         finding.Showing += () => finding.After(Page.TransitionSeconds, () =>
@@ -17,7 +19,7 @@ static class MatchScene
             BoardPage.instance.Hide(instant: true);
             battle.MakeRoom(isMatch: false);
         });
-        return [finding, battle, new ResultLayer(contexts), .. Notices(contexts), .. Timelines(contexts, battle)];
+        return [finding, battle, new ResultLayer(contexts), .. Notices(contexts), .. Timelines(contexts, battle), backToMenu];
     }
 
     static IEnumerable<Node> Notices(Contexts contexts)
