@@ -10,7 +10,9 @@ static class Layers
     public const int Dialog = 40;
     public const int Tutorial = 50;
     public const int Strip = 60;
-    public const int Ad = 70;
-    public const int Coins = 80;
+
+    // Coins still fly and land while an ad is up, but behind it, as the ad covers the whole game.
+    public const int Coins = 70;
+    public const int Ad = 80;
     public const int Loading = 90;
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Input;
 using Gridhall.Game.Presentation;
 using Gridhall.Game.Screens;
 using SkiaSharp;
@@ -69,6 +70,22 @@ public sealed class LookTests
 
         Assert.NotEmpty(labels);
         Assert.Empty(labels.Where(label => label.Layout.Overflows).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void AButtonThatCannotBePressedGreysItsPriceWithIt()
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.GetFreeCoinVideoCooldown(), "2030-01-07T11:55:50");
+        game.Run("start\ntap MainMenu/freeCoins\nwait 1");
+        var video = (TileButton)game.Stage.Find("FreeCoins/video")!;
+        var price = video.Tree().OfType<PriceTag>().Single();
+        Assert.False(video.Enabled);
+        Assert.True(price.Opacity < 1);
+
+        game.Run("skip 601\nwait 1");
+        Assert.True(video.Enabled);
+        Assert.Equal(1, price.Opacity);
     }
 
     static IEnumerable<T> Declared<T>(Type type) =>

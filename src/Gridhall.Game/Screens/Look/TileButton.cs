@@ -7,9 +7,11 @@ class TileButton : Button
 {
     const float Rise = 1.5f;
     const float Sink = Style.Lip - 1;
+    const float DisabledTagOpacity = 0.45f;
 
     readonly Row line;
     readonly Column texts;
+    readonly List<Node> tags = [];
 
     public TileButton(string name, Tone tone, Action? clicked = null) : base(name, clicked)
     {
@@ -53,6 +55,8 @@ class TileButton : Button
     /// <summary>Puts a price, or a reward, on the button: after the title if there is one, else over its lower edge.</summary>
     public TileButton WithTag(Node tag)
     {
+        tags.Add(tag);
+        OnStateChanged();
         if (Title.Visible)
             line.Add(tag.Aligned(Align.Centre, Align.Centre));
         else
@@ -100,6 +104,10 @@ class TileButton : Button
         (Face.Colour, Face.Lip, Face.Offset) = (colour, new(tone.Lip, Style.Lip - depth), new(0, depth));
         (Title.Colour, Subtitle.Colour) = (tone.Ink, tone.SoftInk);
         Icon?.Tint = tone.Ink;
+
+        // A price keeps its own colours, so it fades with a button that cannot be pressed.
+        foreach (var tag in tags)
+            tag.Opacity = Enabled ? 1 : DisabledTagOpacity;
     }
 
     TileButton Reveal(Label label, Phrase? text, object?[] values)

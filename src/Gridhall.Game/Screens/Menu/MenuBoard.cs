@@ -11,6 +11,8 @@ sealed class MenuBoard : MenuArt
     const int SelectedRow = 2;
     const int SelectedCell = 9;
     const int PartnerCell = 15;
+    const float ArrowLength = 4.5f;
+    const float ArrowMargin = 2;
 
     static readonly Tone Clue = new(Style.Slate, Style.Slate, Style.Paper, Style.Paper);
     static readonly Tone Highlighted = Tone.Paper with { Face = Style.Straw };
@@ -24,10 +26,12 @@ sealed class MenuBoard : MenuArt
         (letters[SelectedCell], letters[PartnerCell]) = (letters[PartnerCell], letters[SelectedCell]);
 
         var grid = new Grid(Side + 1, new Sketch(DrawCorner).Sized(CellSize, CellSize)) { Gap = 3 };
-        grid.With(language.Pick(Texts.MenuBoardDown).Split('|').Select(clue => ClueCell(clue, Clue, Axis.Vertical)));
+        // As on a board, an across clue points the way its word is read.
+        var across = language.IsRightToLeft ? -Vector2.UnitX : Vector2.UnitX;
+        grid.With(language.Pick(Texts.MenuBoardDown).Split('|').Select(clue => ClueCell(clue, Clue, Vector2.UnitY)));
         foreach (var (row, clue) in language.Pick(Texts.MenuBoardAcross).Split('|').Index())
         {
-            grid.Add(ClueCell(clue, row == SelectedRow ? Tone.Saffron : Clue, Axis.Horizontal));
+            grid.Add(ClueCell(clue, row == SelectedRow ? Tone.Saffron : Clue, across));
             grid.With(Enumerable.Range(row * Side, Side).Select(cell => LetterCell(letters[cell], ToneOf(cell))));
         }
 
@@ -49,19 +53,24 @@ sealed class MenuBoard : MenuArt
         return tile.Sized(height: CellSize - 2).Aligned(y: Align.Start);
     }
 
-    static Panel ClueCell(string clue, Tone tone, Axis direction)
+    static Panel ClueCell(string clue, Tone tone, Vector2 heading)
     {
-        var down = direction == Axis.Vertical;
+        var down = heading.Y > 0;
         var text = new Label(clue) { Style = Style.Caption with { Size = 11, LineHeight = 1.25f }, Colour = tone.Ink };
-        var arrow = new Icon(down ? Icons.Down : Icons.Next, 10, tone.Ink);
-        return new Panel(
-            text.Inset(down ? new(6, 0, 6, 6) : new(5, 0, 10, 0)),
-            down ? arrow.Aligned(y: Align.End) : arrow.Aligned(Align.End))
+        return new Panel(text.Inset(down ? new(6, 0, 6, 6) : new(5, 0, 10, 0)), new Sketch((canvas, cell) => DrawArrow(canvas, cell, heading, tone.Ink)))
         {
             Size = new(CellSize),
             Colour = tone.Face,
             Radius = CellRadius,
         };
+    }
+
+    // A small wedge against the edge of the cell that faces the word.
+    static void DrawArrow(SKCanvas canvas, Node cell, Vector2 heading, SKColor ink)
+    {
+        var tip = cell.Size / 2 + heading * (cell.Size / 2 - new Vector2(ArrowMargin));
+        var (foot, side) = (tip - heading * ArrowLength, new Vector2(heading.Y, heading.X) * ArrowLength * 0.85f);
+        canvas.DrawPolygon([tip, foot + side, foot - side], cell.Stage.Paints.Fill(ink));
     }
 
     void DrawCorner(SKCanvas canvas, Node cell)

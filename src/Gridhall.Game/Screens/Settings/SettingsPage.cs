@@ -3,6 +3,8 @@ namespace Gridhall.Game.Screens;
 /// <summary>The switches and themes; over the menu also the language, and over a board the way out of it.</summary>
 sealed class SettingsPage : Screen
 {
+    const float HeadingHeight = 34;
+
     readonly Contexts contexts;
 
     public SettingsPage(Contexts contexts) : base("Settings", Texts.Settings)
@@ -11,7 +13,7 @@ sealed class SettingsPage : Screen
         Layer = Layers.Dialog;
         var themes = new Grid(3, Enum.GetValues<ThemeType>().Select(ThemeButton)) { Gap = 10 };
         var (onMenu, onBoard) = (new Node(Languages()), Exits());
-        Body.With(Switches(), Labels.Heading(Texts.SettingTheme).AtStart().Inset(new(Start: 6, Top: 6)), themes, new Node().Growing());
+        Body.With(Switches(), Heading(Texts.SettingTheme), themes, new Node().Growing());
         Body.With(onMenu, onBoard);
         Showing += () => onBoard.Visible = !(onMenu.Visible = contexts.Pages.IsSpeceficUiElementOn("MainMenu"));
     }
@@ -50,12 +52,16 @@ sealed class SettingsPage : Screen
         return button.Sized(height: 100).With(new SettingsThemeView(type, button.Face.Add(SelectionMark())));
     }
 
-    Row Languages()
+    Column Languages()
     {
         var languages = Buttons.Row(Language(Localisation.Persian, Texts.LanguagePersian), Language(Localisation.English, Texts.LanguageEnglish));
         languages.Direction = Direction.LeftToRight;
-        return languages.With(new TurnOffLocalizeSettingInIranMarket(contexts, languages));
+        // Its own height, as the section may be hidden for good and so laid out in no room at all.
+        var section = new Column(Heading(Texts.SettingLanguage).Sized(height: HeadingHeight), languages) { Gap = Style.Gap };
+        return section.With(new TurnOffLocalizeSettingInIranMarket(contexts, section));
     }
+
+    static Node Heading(Phrase text) => Labels.Heading(text).AtStart().Inset(new(Start: 6, Top: 6));
 
     TileButton Language(string locale, Phrase name)
     {
