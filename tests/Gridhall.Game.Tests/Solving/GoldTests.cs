@@ -1,3 +1,5 @@
+using Gridhall.Engine.Input;
+using Gridhall.Game.Board;
 using Gridhall.Game.Solving;
 
 namespace Gridhall.Game.Tests.Solving;
@@ -76,6 +78,39 @@ public class GoldTests
     {
         using var game = OpenBoard.Of("Easy");
         game.Run("solve\nmark\nquit\nexpect-gold 20\nstart\nwait 2\nexpect-gold 20");
+    }
+
+    // The letters are stored in the pass of the swap, the coin it earns in the next: closing in between must not lose it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwapsCoinIsKeptWhenTheGameClosesAsItIsMade(bool afterTheSwapsFrame)
+    {
+        using var game = OpenBoard.Of("Eng");
+        var cell = game.Cells.First(cell => !cell.IsRight);
+        var holder = game.Cells.First(other => !other.IsRight
+            && other.currentAnswer.value == cell.correctAnswer.value && other.correctAnswer.value != cell.currentAnswer.value);
+        var key = $"eng0-{cell.position.value.i},{cell.position.value.j}";
+        var letter = cell.correctAnswer.value;
+        Assert.True(game.Select(cell));
+
+        game.Stage.Click(game.Stage.ToPixels(EntityView.Of(holder)!.StageCentre));
+        if (afterTheSwapsFrame)
+        {
+            game.Frame();
+            game.ExpectStored(key, letter);
+            game.Quit();
+        }
+        else
+        {
+            // The window is closed in the same instant as the click, so the swap is made in the quitting frame.
+            game.Host.Quit();
+            game.Frame();
+        }
+
+        Assert.False(game.IsRunning);
+        game.ExpectStored(key, letter);
+        game.ExpectGold(1);
     }
 
     [Fact]
