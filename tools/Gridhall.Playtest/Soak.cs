@@ -113,8 +113,14 @@ sealed partial class Player
         {
             Tap("MainMenu/match");
             Expect("PVP", 20);
-            Solve();
-            Require(WaitUntil(() => ends.Any(Sees), 200), "The match did not end.");
+            // Right swaps until the match ends, which the bot may end first.
+            for (var tries = 0; !ends.Any(Sees); tries++)
+            {
+                Require(tries < 600, "The match did not end.");
+                if (!(BoardTakesInput && TrySwap(made => made > 0)))
+                    Wait(0.5);
+            }
+
             WalkHome();
         }
     }
