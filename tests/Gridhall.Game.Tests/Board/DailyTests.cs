@@ -1,3 +1,4 @@
+using Gridhall.Engine.Input;
 using Gridhall.Game.Board;
 using Gridhall.Game.Tests.Solving;
 
@@ -103,5 +104,22 @@ public sealed class DailyTests
         var listeners = game.Contexts.GetCoreUniqueEntity();
         Assert.Single(listeners.coreAnyTimerListener.value.OfType<DailyTimerView>());
         Assert.Single(listeners.anyDailyCrossWordReadyListener.value.OfType<DailyTimerView>());
+    }
+
+    [Theory]
+    [InlineData("tap Board/exit")]
+    [InlineData("solve\ntap DailyCrossWordGameFinished/prize")]
+    public void TheFirstPressOfPlayAfterLeavingTheDailyOpensTheMenusBoard(string leave)
+    {
+        using var game = Player.Returning();
+        game.HasAds = false;
+        game.Store(PrefsKeys.StartDailyCrossWordTimer, "2029-01-01T00:00:00");
+        game.Run("start fa\ntap MainMenu/daily");
+        game.WaitForBoard();
+        game.Run(leave + "\nexpect MainMenu");
+        while (game.Stage.ClickPoint(game.Stage.Find("MainMenu/play")!) is null)
+            game.Frame();
+        game.Run("tap MainMenu/play\nwait 2\nexpect Board");
+        Assert.False(game.Contexts.game.isDailyCrossWord);
     }
 }

@@ -15,7 +15,8 @@ static class DailyScene
             .StartPlay(isDaily: true),
         new BoardTimeline(contexts, MenuTimeline.DailyExit)
             .BoardOut("DailyCrossWordGameFinished")
-            .Then(contexts.InputService.onPlayDailyExitTimeLineFinished),
+            .Then(contexts.InputService.onPlayDailyExitTimeLineFinished)
+            .WaitForMenuBoard(),
     ];
 
     static Dialog Finished(Contexts contexts)
