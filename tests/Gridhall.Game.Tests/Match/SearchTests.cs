@@ -56,6 +56,26 @@ public class SearchTests
         game.ExpectRecord(gold: 0, wins: 0, losses: 0);
     }
 
+    [Fact]
+    public void ABoardOpenedJustAfterASearchIsCalledOffStaysInView()
+    {
+        // The daily crossword is ready, and its board comes in before the search page would have been fully in.
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.StartDailyCrossWordTimer, "2029-01-01T00:00:00");
+        game.Store(PrefsKeys.Gold, StoredText.Of(100));
+        game.HasAds = false;
+        game.Run("start\ntap MainMenu/match\nexpect Finding\nwait 0.05\ntap Finding/cancel\ntap MainMenu/daily\nwait 1\nexpect Board 0");
+        game.WaitForBoard();
+    }
+
+    [Fact]
+    public void ASearchAfterAMatchCalledOffAtOnceStillTakesThatMatchsBoardAway()
+    {
+        using var game = Matches.InABattle(bot: Matches.Idle);
+        game.Run("solve\nexpect WinOnline\nwait 3\ntap WinOnline/again\nexpect Finding\nwait 0.05\ntap Finding/cancel\nwait 1");
+        Assert.Equal(["MainMenu"], game.VisiblePages);
+    }
+
     [Theory]
     [InlineData(Matches.Fee, "on", "NotEnoghGoldForOnlineMatchError")]
     [InlineData(100, "off", "MatchMakingInternetError")]

@@ -13,13 +13,25 @@ static class MatchScene
         var backToMenu = new BoardTimeline(contexts, "SearchClose").WaitForMenuBoard();
         var (finding, battle) = (new FindingPage(contexts, backToMenu), new BattlePage(contexts));
 
-        // A search that follows a match covers that match's board page, and may end on the menu.
-        finding.Showing += () => finding.After(Page.TransitionSeconds, () =>
+        // A search that follows a match covers that match's board page, and may end on the menu. It does so once the page is
+        // in, or as soon as the search is called off if that comes first: any later, and it would take away a board opened since.
+        Tween? covering = null;
+        finding.Showing += () => covering = finding.After(Page.TransitionSeconds, Cover);
+        finding.Hidden += () =>
         {
+            if (covering is not { } pending)
+                return;
+            pending.Kill();
+            Cover();
+        };
+        return [finding, battle, new ResultLayer(contexts), .. Notices(contexts), .. Timelines(contexts, battle), backToMenu];
+
+        void Cover()
+        {
+            covering = null;
             BoardPage.instance.Hide(instant: true);
             battle.MakeRoom(isMatch: false);
-        });
-        return [finding, battle, new ResultLayer(contexts), .. Notices(contexts), .. Timelines(contexts, battle), backToMenu];
+        }
     }
 
     static IEnumerable<Node> Notices(Contexts contexts)
