@@ -21,7 +21,7 @@ abstract class OpenLeaderboardSystem(Contexts contexts, Trigger<InputEntity> cli
     protected override void React()
     {
         contexts.Pages.Show(page);
-        contexts.Sound.PlaySound("Event_Leaderboard");
+        contexts.Sound.PlaySound(SoundName.Leaderboard);
     }
 }
 

@@ -2,6 +2,7 @@ namespace Gridhall.Game.Account;
 
 /// <summary>The player's name, avatar and match record: loaded at the start, counted, and stored at every change.</summary>
 sealed class ProfileFeature(Contexts contexts) : Feature(
+    "ProfileFeature",
     new SetMyWinsOnInitializeSystem(contexts),
     new SetMyLoseOnInitializeSystem(contexts),
     new SetMyNameOnInitializeSystem(contexts),

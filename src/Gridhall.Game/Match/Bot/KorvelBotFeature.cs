@@ -2,6 +2,7 @@ namespace Gridhall.Game.Match;
 
 /// <summary>The bot opponent, and the profile by which its strength is chosen.</summary>
 sealed class KorvelBotFeature(Contexts contexts) : Feature(
+    "KorvelBotFeature",
     new CheckGooglePlayGamesFeature(contexts),
     new BotMatchMakingFeature(contexts),
     new BotGamePlayFeature(contexts),
@@ -10,6 +11,7 @@ sealed class KorvelBotFeature(Contexts contexts) : Feature(
 
 /// <summary>How the bot takes its seat and leaves it.</summary>
 sealed class BotMatchMakingFeature(Contexts contexts) : Feature(
+    "BotMatchMakingFeature",
     new ShowVideoButtonsOnBatlleFinish(contexts),
     new AddTimerToBotMatchMakingOperatorWithMatchMakingSystem(contexts),
     new RemoveTimerFromBotOperatorWithMatchFoundMessageRecievedSystem(contexts),
@@ -25,6 +27,7 @@ sealed class BotMatchMakingFeature(Contexts contexts) : Feature(
 
 /// <summary>How the bot plays: it thinks, acts, and thinks again.</summary>
 sealed class BotGamePlayFeature(Contexts contexts) : Feature(
+    "BotGamePlayFeature",
     new BotActionForSolveOneAnswerWithBotCurrentActionSystem(contexts),
     new BotActionForSolveHalfSolveQuestionWithBotCurrentActionSystem(contexts),
     new BotActionForSolveOneQuestionWithBotCurrentActionSystem(contexts),
@@ -37,6 +40,7 @@ sealed class BotGamePlayFeature(Contexts contexts) : Feature(
 
 /// <summary>How the bot chats: in faces, now and then, one at a time.</summary>
 sealed class BotChatFeature(Contexts contexts) : Feature(
+    "BotChatFeature",
     new DecideBotChosenEmojiPackWithBotGameSystem(contexts),
     new AddTimerAndBotChatAnswerDelayToBotChatOperatorWithSendSystem(contexts),
     new AddTimerAndBotChatInitiateDelayToBotChatOperatorWithBotActionCompeletSystem(contexts),

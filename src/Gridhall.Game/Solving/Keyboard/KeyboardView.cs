@@ -37,7 +37,7 @@ sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardVi
     protected override void OnClick()
     {
         base.OnClick();
-        Contexts.game.CreateEntity().AddPlaySfxSound("Click_Keyboard");
+        Contexts.game.CreateEntity().AddPlaySfxSound(SoundName.Key);
     }
 
     // A tap within one frame asks for on and then off. On would win, so off waits a frame.
