@@ -10,32 +10,19 @@ sealed class ShopLoadFeature(Contexts contexts) : Feature(
 
 /// <summary>Asks for the scene when the button is pressed.</summary>
 sealed class RequestLoadShopSceneOnShopClickedSystem(Contexts contexts)
-    : PerBatchSystem<InputEntity>(contexts.input, InputMatcher.ShopClicked)
-{
-    protected override void React() => contexts.game.CreateEntity().AddRequestLoadAdditiveScene(SceneName.Shop);
-}
+    : RequestSceneOnClickSystem(contexts, InputMatcher.ShopClicked, SceneName.Shop);
 
 /// <summary>Asks for the shop when its scene arrives.</summary>
 sealed class CreateShowShopOnEndStartLoadSystem(Contexts contexts)
-    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.SceneEndLoad)
-{
-    protected override bool Filter(GameEntity notice) => notice.sceneEndLoad.value == SceneName.Shop;
-
-    protected override void React() => contexts.game.CreateEntity().isShowShop = true;
-}
+    : AskForPageOnSceneEndLoadSystem(contexts, SceneName.Shop, ask => ask.isShowShop = true);
 
 /// <summary>Asks for the shop when the button is pressed.</summary>
 sealed class CreateShowShopOnShopClickSystem(Contexts contexts)
-    : PerBatchSystem<InputEntity>(contexts.input, InputMatcher.ShopClicked)
-{
-    protected override void React() => contexts.game.CreateEntity().isShowShop = true;
-}
+    : AskForPageOnClickSystem(contexts, InputMatcher.ShopClicked, ask => ask.isShowShop = true);
 
 /// <summary>Shows the shop, if its scene is loaded.</summary>
 sealed class ShowShopElementOnShowShopSystem(Contexts contexts)
-    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ShowShop)
+    : ShowPageInLoadedSceneSystem(contexts, GameMatcher.ShowShop, SceneName.Shop)
 {
-    protected override bool Filter(GameEntity entity) => contexts.core.GetEntityWithSceneLoaded(SceneName.Shop) is not null;
-
-    protected override void React() => contexts.Pages.Show("Shop", addToNavigation: true);
+    protected override void React() => Pages.Show("Shop", addToNavigation: true);
 }
