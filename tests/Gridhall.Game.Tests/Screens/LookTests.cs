@@ -1,6 +1,7 @@
 using System.Reflection;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
+using Gridhall.Engine.Text;
 using Gridhall.Game.Presentation;
 using Gridhall.Game.Screens;
 using SkiaSharp;
@@ -70,6 +71,17 @@ public sealed class LookTests
 
         Assert.NotEmpty(labels);
         Assert.Empty(labels.Where(label => label.Layout.Overflows).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void PersianLabelsSpellWithThePersianYehAndKaf()
+    {
+        // The Arabic letters look alike inside a word but grow dots or a different shape at its end. Labels kept
+        // already joined in display order are drawn glyph by glyph and left as they are.
+        var typed = Declared<Phrase>(typeof(Texts)).Select(phrase => phrase.Persian)
+            .Where(persian => !persian.Any(c => c is >= '\uFB50' and <= '\uFEFF'));
+
+        Assert.DoesNotContain(typed, text => text.IndexOfAny(['\u064A', '\u0643']) >= 0);
     }
 
     [Fact]
