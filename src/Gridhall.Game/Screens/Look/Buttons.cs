@@ -11,8 +11,6 @@ static class Buttons
 
     public static TileButton Quiet(string name, Phrase text, Action? clicked = null) => Wide(name, Tone.Quiet, text, clicked);
 
-    public static TileButton Danger(string name, Phrase text, Action? clicked = null) => Wide(name, Tone.Red, text, clicked);
-
     public static TileButton Icon(string name, string icon, Action? clicked = null) =>
         new TileButton(name, Tone.Quiet, clicked).WithIcon(icon).Sized(IconButtonSize, IconButtonSize + Style.Lip);
 

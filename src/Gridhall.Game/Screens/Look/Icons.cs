@@ -5,9 +5,7 @@ static class Icons
 {
     public const string Back = "icons/back";
     public const string Bag = "icons/bag";
-    public const string Bell = "icons/bell";
     public const string Bolt = "icons/bolt";
-    public const string Book = "icons/book";
     public const string Bulb = "icons/bulb";
     public const string Calendar = "icons/calendar";
     public const string Channel = "icons/channel";
@@ -26,7 +24,6 @@ static class Icons
     public const string Folder = "icons/folder";
     public const string Friends = "icons/friends";
     public const string Gift = "icons/gift";
-    public const string Help = "icons/help";
     public const string Home = "icons/home";
     public const string Info = "icons/info";
     public const string Keyboard = "icons/keyboard";
@@ -37,11 +34,8 @@ static class Icons
     public const string Mute = "icons/mute";
     public const string Next = "icons/next";
     public const string Offline = "icons/offline";
-    public const string Palette = "icons/palette";
     public const string Paste = "icons/paste";
-    public const string Percent = "icons/percent";
     public const string Play = "icons/play";
-    public const string Plus = "icons/plus";
     public const string Profile = "icons/profile";
     public const string Quit = "icons/quit";
     public const string Refresh = "icons/refresh";
@@ -56,7 +50,6 @@ static class Icons
     public const string Star = "icons/star";
     public const string StarFilled = "icons/star-filled";
     public const string Swap = "icons/swap";
-    public const string Ticket = "icons/ticket";
     public const string Trophy = "icons/trophy";
     public const string Up = "icons/up";
     public const string Update = "icons/update";
