@@ -52,18 +52,26 @@ sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewList
     public void OnCurrentAnswerJuicy(GameEntity entity, CurrentAnswerChangeAnimation value)
     {
         if (value != CurrentAnswerChangeAnimation.Rotate)
-            Swell(Juicy.currentAnswerChange.Scale, Juicy.currentAnswerChange.ScaleDuration);
+            Swell(Juicy.currentAnswerChangeScaleVector, Juicy.currentAnswerChangeScaleDuration);
         if (value == CurrentAnswerChangeAnimation.Scale)
             return;
-        var (degrees, seconds) = (Juicy.currentAnswerChange.Rotation, Juicy.currentAnswerChange.RotateDuration);
+        var (degrees, seconds) = (Juicy.currentAnswerChangeRotationVector, Juicy.currentAnswerChangeRotateDuration);
         this.PunchRotation(degrees, seconds).Then(() => this.PunchRotation(-degrees, seconds));
     }
 
-    public void OnSolvedAnswerJuicy(GameEntity entity, SolvedAnswerAnimations value) =>
-        Play(Juicy.solvedAnswer, rotates: value == SolvedAnswerAnimations.Rotate);
+    public void OnSolvedAnswerJuicy(GameEntity entity, SolvedAnswerAnimations value) => Play(
+        value == SolvedAnswerAnimations.Rotate,
+        Juicy.solvedAnswerRotationVector,
+        Juicy.solvedAnswerRotateDuration,
+        Juicy.solvedAnswerScaleVector,
+        Juicy.solvedAnswerScaleDuration);
 
-    public void OnSelectedAnswerJuicy(GameEntity entity, SelectedAnswerAnimations value) =>
-        IgnoreTapsDuring(Play(Juicy.selectedAnswer, rotates: value == SelectedAnswerAnimations.Rotate));
+    public void OnSelectedAnswerJuicy(GameEntity entity, SelectedAnswerAnimations value) => IgnoreTapsDuring(Play(
+        value == SelectedAnswerAnimations.Rotate,
+        Juicy.selectedAnswerRotationVector,
+        Juicy.selectedAnswerRotateDuration,
+        Juicy.selectedAnswerScaleVector,
+        Juicy.selectedAnswerScaleDuration));
 
     protected override void Reset() =>
         (Letter, State, IsSelected, IsHighlighted, HighlightOpacity, Pickable) = ("", Progress.Open, false, false, 1, true);

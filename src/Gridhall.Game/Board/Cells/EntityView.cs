@@ -90,8 +90,9 @@ abstract class CellView(Contexts contexts) : EntityView(contexts)
         return this.PunchScale(amount, seconds);
     }
 
-    protected Tween Play(Punch punch, bool rotates) =>
-        rotates ? this.PunchRotation(punch.Rotation, punch.RotateDuration) : Swell(punch.Scale, punch.ScaleDuration);
+    /// <summary>Turns the tile by some degrees and back, or swells it.</summary>
+    protected Tween Play(bool rotates, float degrees, float rotateSeconds, Vector2 scale, float scaleSeconds) =>
+        rotates ? this.PunchRotation(degrees, rotateSeconds) : Swell(scale, scaleSeconds);
 
     protected void IgnoreTapsDuring(Tween punch)
     {

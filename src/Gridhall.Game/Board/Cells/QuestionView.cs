@@ -35,11 +35,19 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
 
     public void OnSelectedQuestionRemoved(GameEntity entity) => IsSelected = false;
 
-    public void OnSelectedQuestionJuicy(GameEntity entity, SelectedQuestionAnimations value) =>
-        IgnoreTapsDuring(Play(Juicy.selectedQuestion, rotates: value == SelectedQuestionAnimations.Rotate));
+    public void OnSelectedQuestionJuicy(GameEntity entity, SelectedQuestionAnimations value) => IgnoreTapsDuring(Play(
+        value == SelectedQuestionAnimations.Rotate,
+        Juicy.selectedQuestionRotationVector,
+        Juicy.selectedQuestionRotateDuration,
+        Juicy.selectedQuestionScaleVector,
+        Juicy.selectedQuestionScaleDuration));
 
-    public void OnSolvedQuestionJuicy(GameEntity entity, SolvedQuestionAnimations value) =>
-        Play(Juicy.solvedQuestion, rotates: value == SolvedQuestionAnimations.Rotate);
+    public void OnSolvedQuestionJuicy(GameEntity entity, SolvedQuestionAnimations value) => Play(
+        value == SolvedQuestionAnimations.Rotate,
+        Juicy.solvedQuestionRotationVector,
+        Juicy.solvedQuestionRotateDuration,
+        Juicy.solvedQuestionScaleVector,
+        Juicy.solvedQuestionScaleDuration);
 
     public void OnSearchedWithZoomQuestion(GameEntity entity)
     {

@@ -2,26 +2,55 @@ using static Gridhall.Game.Solving.JuicyEnums;
 
 namespace Gridhall.Game.Solving;
 
-/// <summary>How far and for how many seconds a tile swells, or turns, before it swings back.</summary>
-readonly record struct Punch(Vector2 Scale, float ScaleDuration, float Rotation, float RotateDuration);
-
 /// <summary>The kind and strength of each small animation on the board, and the two waves that run along a word.</summary>
+/// <remarks>Tiles turn in the plane of the board, so each rotation is a number of degrees.</remarks>
 interface IJuicyService
 {
-    SelectedAnswerAnimations selectedAnswerAnimations { get; }
-    SelectedQuestionAnimations selectedQuestionAnimations { get; }
-    SolvedAnswerAnimations solvedAnswerAnimations { get; }
-    SolvedQuestionAnimations solvedQuestionAnimations { get; }
-    CurrentAnswerChangeAnimation currentAnswerChangeAnimation { get; }
+    Vector2 zeroDefaultVector3 { get; }
+    Vector2 oneDefaultVector3 { get; }
 
-    Punch selectedAnswer { get; }
-    Punch selectedQuestion { get; }
-    Punch solvedAnswer { get; }
-    Punch solvedQuestion { get; }
-    Punch currentAnswerChange { get; }
+    SelectedAnswerAnimations selectedAnswerAnimations { get; }
+    float selectedAnswerRotationVector { get; }
+    Vector2 selectedAnswerScaleVector { get; }
+    float selectedAnswerRotateDuration { get; }
+    float selectedAnswerScaleDuration { get; }
+
+    SelectedQuestionAnimations selectedQuestionAnimations { get; }
+    float selectedQuestionRotationVector { get; }
+    Vector2 selectedQuestionScaleVector { get; }
+    float selectedQuestionRotateDuration { get; }
+    float selectedQuestionScaleDuration { get; }
+
+    SolvedAnswerAnimations solvedAnswerAnimations { get; }
+    float solvedAnswerRotationVector { get; }
+    Vector2 solvedAnswerScaleVector { get; }
+    float solvedAnswerRotateDuration { get; }
+    float solvedAnswerScaleDuration { get; }
+
+    SolvedQuestionAnimations solvedQuestionAnimations { get; }
+    float solvedQuestionRotationVector { get; }
+    Vector2 solvedQuestionScaleVector { get; }
+    float solvedQuestionRotateDuration { get; }
+    float solvedQuestionScaleDuration { get; }
+
+    CurrentAnswerChangeAnimation currentAnswerChangeAnimation { get; }
+    float currentAnswerChangeRotationVector { get; }
+    Vector2 currentAnswerChangeScaleVector { get; }
+    float currentAnswerChangeRotateDuration { get; }
+    float currentAnswerChangeScaleDuration { get; }
 
     /// <summary>Pops the cells of a solved word, one after another.</summary>
     void ShowSolvedQuestionChildrenAnimation(IReadOnlyList<GameEntity> cells);
+
+    ParentSolveAnimation parentQuestionSolvedAnimation { get; }
+    Vector2 parentQuestionSolvedScaleVector { get; }
+    float parentQuestionSolvedScaleDuration { get; }
+    float parentQuestionSolvedScaleIntervalDuration { get; }
+
+    HighlightAnimation highlightAnimation { get; }
+    Vector2 highlightScaleVector3 { get; }
+    float highlightAnimationDuration { get; }
+    float highlightIntervalDuration { get; }
 
     /// <summary>Brings the highlight of a word in, cell after cell.</summary>
     void ShowHighlightedAnimation(IReadOnlyList<GameEntity> cells);
@@ -30,42 +59,63 @@ interface IJuicyService
 /// <inheritdoc cref="IJuicyService"/>
 sealed class JuicyService : IJuicyService
 {
-    const float parentQuestionSolvedScaleDuration = 0.09f;
-    const float parentQuestionSolvedScaleIntervalDuration = 0.005f;
-    const float highlightAnimationDuration = 0.025f;
-    const float highlightIntervalDuration = 0.005f;
-
-    static readonly Vector2 parentQuestionSolvedScaleVector = new(0.2f);
-    static readonly Vector2 highlightScaleVector3 = new(0.06f);
-
-    public SelectedAnswerAnimations selectedAnswerAnimations { get; init; } = SelectedAnswerAnimations.Scale;
-    public SelectedQuestionAnimations selectedQuestionAnimations { get; init; } = SelectedQuestionAnimations.Scale;
-    public SolvedAnswerAnimations solvedAnswerAnimations { get; init; } = SolvedAnswerAnimations.Scale;
-    public SolvedQuestionAnimations solvedQuestionAnimations { get; init; } = SolvedQuestionAnimations.Rotate;
-    public CurrentAnswerChangeAnimation currentAnswerChangeAnimation { get; init; } = CurrentAnswerChangeAnimation.Mixed;
-    public ParentSolveAnimation parentQuestionSolvedAnimation { get; init; } = ParentSolveAnimation.NormalScale;
-    public HighlightAnimation highlightAnimation { get; init; } = HighlightAnimation.ColourChange;
+    public Vector2 zeroDefaultVector3 => Vector2.Zero;
+    public Vector2 oneDefaultVector3 => Vector2.One;
 
     // A tile takes no taps while it shows its selection, so those two are brief.
-    public Punch selectedAnswer => new(new(0.1f), 0.1f, 6, 0.1f);
-    public Punch selectedQuestion => new(new(0.08f), 0.1f, 5, 0.1f);
-    public Punch solvedAnswer => new(new(0.2f), 0.24f, 10, 0.3f);
-    public Punch solvedQuestion => new(new(0.14f), 0.24f, 8, 0.4f);
-    public Punch currentAnswerChange => new(new(-0.12f), 0.2f, 6, 0.1f);
+    public SelectedAnswerAnimations selectedAnswerAnimations => SelectedAnswerAnimations.Scale;
+    public float selectedAnswerRotationVector => 6;
+    public Vector2 selectedAnswerScaleVector => new(0.1f);
+    public float selectedAnswerRotateDuration => 0.1f;
+    public float selectedAnswerScaleDuration => 0.1f;
+
+    public SelectedQuestionAnimations selectedQuestionAnimations => SelectedQuestionAnimations.Scale;
+    public float selectedQuestionRotationVector => 5;
+    public Vector2 selectedQuestionScaleVector => new(0.08f);
+    public float selectedQuestionRotateDuration => 0.1f;
+    public float selectedQuestionScaleDuration => 0.1f;
+
+    public SolvedAnswerAnimations solvedAnswerAnimations => SolvedAnswerAnimations.Scale;
+    public float solvedAnswerRotationVector => 10;
+    public Vector2 solvedAnswerScaleVector => new(0.2f);
+    public float solvedAnswerRotateDuration => 0.3f;
+    public float solvedAnswerScaleDuration => 0.24f;
+
+    public SolvedQuestionAnimations solvedQuestionAnimations => SolvedQuestionAnimations.Rotate;
+    public float solvedQuestionRotationVector => 8;
+    public Vector2 solvedQuestionScaleVector => new(0.14f);
+    public float solvedQuestionRotateDuration => 0.4f;
+    public float solvedQuestionScaleDuration => 0.24f;
+
+    public CurrentAnswerChangeAnimation currentAnswerChangeAnimation => CurrentAnswerChangeAnimation.Mixed;
+    public float currentAnswerChangeRotationVector => 6;
+    public Vector2 currentAnswerChangeScaleVector => new(-0.12f);
+    public float currentAnswerChangeRotateDuration => 0.1f;
+    public float currentAnswerChangeScaleDuration => 0.2f;
+
+    public ParentSolveAnimation parentQuestionSolvedAnimation => ParentSolveAnimation.NormalScale;
+    public Vector2 parentQuestionSolvedScaleVector => new(0.2f);
+    public float parentQuestionSolvedScaleDuration => 0.09f;
+    public float parentQuestionSolvedScaleIntervalDuration => 0.005f;
+
+    public HighlightAnimation highlightAnimation => HighlightAnimation.ColourChange;
+    public Vector2 highlightScaleVector3 => new(0.06f);
+    public float highlightAnimationDuration => 0.025f;
+    public float highlightIntervalDuration => 0.005f;
 
     public void ShowSolvedQuestionChildrenAnimation(IReadOnlyList<GameEntity> cells)
     {
-        const float Seconds = parentQuestionSolvedScaleDuration;
-        foreach (var (view, delay) in Wave(cells, Seconds + parentQuestionSolvedScaleIntervalDuration))
+        var seconds = parentQuestionSolvedScaleDuration;
+        foreach (var (view, delay) in Wave(cells, seconds + parentQuestionSolvedScaleIntervalDuration))
         {
             if (parentQuestionSolvedAnimation == ParentSolveAnimation.NormalScale)
             {
-                view.After(delay, () => view.Swell(parentQuestionSolvedScaleVector, Seconds));
+                view.After(delay, () => view.Swell(parentQuestionSolvedScaleVector, seconds));
             }
             else if (parentQuestionSolvedAnimation == ParentSolveAnimation.FromZeroScale)
             {
-                view.Scale = Vector2.Zero;
-                view.ScaleTo(1, Seconds).Delayed(delay);
+                view.Scale = zeroDefaultVector3;
+                view.ScaleTo(oneDefaultVector3, seconds).Delayed(delay);
             }
         }
     }
