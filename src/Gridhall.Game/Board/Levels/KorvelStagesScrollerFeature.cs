@@ -15,9 +15,9 @@ sealed class InstantiateStagesTemplatesWithSceneLoadedSystem(Contexts contexts)
     protected override void React() => StagesOperator.instance?.InstantiateStages();
 }
 
-/// <summary>Refreshes it when a level is unlocked.</summary>
+/// <summary>Refreshes it when a level is first unlocked.</summary>
 sealed class UpdateStagesTemplatesInProgressOrCrosswordSolvedSystem(Contexts contexts)
-    : PerBatchSystem<UiEntity>(contexts.ui, UiMatcher.InProgress, UiMatcher.CrossWordSolved)
+    : PerBatchSystem<UiEntity>(contexts.ui, UiMatcher.AnyOf(UiMatcher.InProgress, UiMatcher.CrossWordSolved).Added())
 {
     protected override void React() => StagesOperator.instance?.OpenLevelsPanel();
 }

@@ -5,7 +5,7 @@ sealed class StagesOperator(
     Contexts contexts, Func<ScrollerCellView> stagesTemplate, params IReadOnlyList<(Difficulty Set, Node Parent)> overviews)
     : Behaviour
 {
-    readonly List<ScrollerCellView> cells = [];
+    readonly List<ScrollerCellView> InstantiatedCellViews = [];
 
     /// <summary>None until the level book has first been opened.</summary>
     public static StagesOperator? instance => TavikApp.Services.Find<StagesOperator>();
@@ -18,7 +18,7 @@ sealed class StagesOperator(
             {
                 var cell = parent.Add(stagesTemplate().Named($"overview{level.crossWordNumber.value + 1}"));
                 cell.SetData(level);
-                cells.Add(cell);
+                InstantiatedCellViews.Add(cell);
             }
         }
     }
@@ -26,14 +26,14 @@ sealed class StagesOperator(
     /// <summary>Shows every cell as its level stands now.</summary>
     public void OpenLevelsPanel()
     {
-        foreach (var cell in cells)
+        foreach (var cell in InstantiatedCellViews)
         {
             cell.Visible = true;
             cell.SetData(cell.dataEntity);
         }
     }
 
-    public void CloseLevelsPanel() => cells.ForEach(cell => cell.Visible = false);
+    public void CloseLevelsPanel() => InstantiatedCellViews.ForEach(cell => cell.Visible = false);
 
     protected override void Wake() => TavikApp.Services.Register(this);
 }
