@@ -64,6 +64,32 @@ public sealed class LevelBookTests
         game.Run("start fa\ntap MainMenu/levels\nexpect Levels\ntap Levels/next\nwait 1\ntap Levels/level2\nwait 1\nexpect Levels 0");
     }
 
+    [Fact]
+    public void ABoardFinishedJustBeforeQuittingLeavesTheNextOneOpenInTheBook()
+    {
+        // The place in the list moves on only when the next board is played, so it still names the finished one.
+        using var game = Player.Returning();
+        game.HasAds = false;
+        game.Run("""
+            start fa
+            tap MainMenu/play
+            solve
+            expect BoardFinished
+            wait 2
+            kill
+            start
+            expect-pref EasyInprogress 0
+            tap MainMenu/levels
+            expect Levels
+            tap Levels/next
+            wait 1
+            tap Levels/level2
+            wait 1
+            expect-no Levels
+            """);
+        Assert.Equal("1", game.Contexts.game.loadedCrossWord.value);
+    }
+
     [Theory]
     [InlineData("Easy", 59)]
     [InlineData("Medium", 29)]
