@@ -76,12 +76,21 @@ public sealed class LookTests
     [Fact]
     public void PersianLabelsSpellWithThePersianYehAndKaf()
     {
-        // The Arabic letters look alike inside a word but grow dots or a different shape at its end. Labels kept
-        // already joined in display order are drawn glyph by glyph and left as they are.
-        var typed = Declared<Phrase>(typeof(Texts)).Select(phrase => phrase.Persian)
-            .Where(persian => !persian.Any(c => c is >= '\uFB50' and <= '\uFEFF'));
+        // The Arabic letters look alike inside a word but grow dots or a different shape at its end. A text pasted in
+        // already joined holds them as the joined forms.
+        char[] arabic = ['\u064A', '\u0643', '\uFEF1', '\uFEF2', '\uFEF3', '\uFEF4', '\uFED9', '\uFEDA', '\uFEDB', '\uFEDC'];
+        var persian = Declared<Phrase>(typeof(Texts)).Select(phrase => phrase.Persian);
 
-        Assert.DoesNotContain(typed, text => text.IndexOfAny(['\u064A', '\u0643']) >= 0);
+        Assert.DoesNotContain(persian, text => text.IndexOfAny(arabic) >= 0);
+    }
+
+    [Fact]
+    public void PersianTextsAreStoredAsTyped()
+    {
+        // Every label joins and orders its text itself, so one stored already joined would be drawn backwards.
+        var persian = Declared<Phrase>(typeof(Texts)).Select(phrase => phrase.Persian);
+
+        Assert.DoesNotContain(persian, text => text.Any(c => c is >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC'));
     }
 
     [Fact]

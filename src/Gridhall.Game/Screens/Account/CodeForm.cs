@@ -14,8 +14,7 @@ sealed class CodeForm : Column
         Code.Submitted += _ => Send();
         Entry = new Row(Code.Growing()) { Gap = 10 };
 
-        // The refusals' Persian is stored as it is drawn: joined, and from the left.
-        Refusal.Style = Style.Caption with { Size = 17, Weight = FontWeight.Medium, Wrap = false, Form = TextForm.Display };
+        Refusal.Style = Style.Caption with { Size = 17, Weight = FontWeight.Medium, Wrap = false };
         Gap = 6;
         this.With(Entry, new RefusalStrip(Refusal), Buttons.Primary("send", action, Send));
     }
