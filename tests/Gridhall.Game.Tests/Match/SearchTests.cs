@@ -1,7 +1,9 @@
 using Gridhall.Boards;
+using Gridhall.Engine.Controls;
 using Gridhall.Engine.Input;
 using Gridhall.Game.Board;
 using Gridhall.Game.Match;
+using Gridhall.Game.Screens;
 
 namespace Gridhall.Game.Tests.Match;
 
@@ -21,6 +23,22 @@ public class SearchTests
 
         game.Run("solve\nexpect WinOnline\nwait 4");
         game.ExpectRecord(gold: Matches.Fee, wins: 1, losses: 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheReelOfFacesComesToRestOnTheOpponents(int seed)
+    {
+        using var game = Matches.OnTheMenu(bot: Matches.Idle, seed: seed);
+        game.Run("tap MainMenu/match\nexpect Finding");
+        Assert.True(game.WaitUntil(() => game.Contexts.core.hasOpponentAvatar, 20));
+        game.Run("wait 1");
+
+        var reel = game.Stage.Root.Tree().OfType<ScrollList>().Single(list => list.Cells.Any(cell => cell.Cell is FindingScrollerCellView));
+        var (_, middle) = reel.Cells.MinBy(cell => Math.Abs(cell.Cell.StageCentre.X - reel.StageCentre.X));
+        Assert.Equal(Art.Avatar(game.Contexts.core.opponentAvatar.avatarId), ((FindingScrollerCellView)middle).Image.Source);
     }
 
     [Fact]

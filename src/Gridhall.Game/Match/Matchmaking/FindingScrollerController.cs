@@ -12,6 +12,9 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
     // Far enough ahead that the face is put in before it comes into view.
     const int JumpNumber = 5;
 
+    // The faces drawn for the reel. Only the first as many as there are avatars come round on it.
+    const int DrawnFaces = 30;
+
     readonly List<string> datass = [];
 
     public void OnAnyMatchMaking(GameEntity entity) => Move();
@@ -24,7 +27,7 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
 
     public void Jumper(string sprite)
     {
-        var index = (scroller.IndexAt(scroller.ScrollPosition) + JumpNumber) % datass.Count;
+        var index = (scroller.IndexAt(scroller.ScrollPosition) + JumpNumber) % contexts.Bot.AvatarSpriteList.Count;
         datass[index] = sprite;
         scroller.JumpTo(index, SettlingSeconds);
     }
@@ -33,11 +36,11 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
     {
         contexts.GetCoreUniqueEntity().AddAnyOpponentAvatarListener(this);
         var sprites = contexts.Bot.AvatarSpriteList;
-        datass.AddRange([sprites[0], .. sprites.Skip(1).OrderBy(_ => contexts.Random.Next())]);
+        datass.AddRange([sprites[0], .. Enumerable.Range(1, DrawnFaces - 1).Select(_ => sprites[contexts.Random.Next(1, sprites.Count)])]);
         (scroller.Loops, scroller.Interactive, scroller.Friction, scroller.SnapTo) = (true, false, 0, Align.Centre);
         scroller.CellAt = index => scroller.Reuse(() => new FindingScrollerCellView()).SetData(datass[index]);
         scroller.Scrolled += ShrinkTowardsEdges;
-        scroller.Reload(datass.Count);
+        scroller.Reload(sprites.Count);
     }
 
     protected override void Listen(GameEntity listeners) => listeners.AddAnyMatchMakingListener(this);
