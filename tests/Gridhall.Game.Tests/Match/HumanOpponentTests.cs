@@ -52,6 +52,13 @@ public class HumanOpponentTests
         Assert.False(game.IsSolved);
         Assert.Equal((0, 0), game.Scores);
         game.ExpectRecord(gold: 0, wins: 1, losses: 0);
+
+        // The opponent is there already, so the bot must not take the seat once its wait is over.
+        var sent = 0;
+        battle.onMoveDataReceived += _ => sent++;
+        game.Wait(game.Contexts.Balance.TimeToChangeToOnlineBotMode + 1);
+        game.Run("swap 1");
+        Assert.Equal((false, 1), (game.Contexts.game.isBotMode, sent));
     }
 
     [Theory]

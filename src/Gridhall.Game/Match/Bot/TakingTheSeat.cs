@@ -4,6 +4,9 @@ namespace Gridhall.Game.Match;
 sealed class AddTimerToBotMatchMakingOperatorWithMatchMakingSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.MatchMaking)
 {
+    // A rematch goes the road of a search, but its opponent is already there: the bot must not take the seat.
+    protected override bool Filter(GameEntity search) => !contexts.game.isReMatchAccepted;
+
     protected override void React()
     {
         contexts.game.isBotMatchMakingOperator = true;
