@@ -60,6 +60,20 @@ public class AfterTheResultTests
         game.ExpectRecord(gold, wins: 1, losses: 0);
     }
 
+    [Fact]
+    public void ANewOpponentAfterEachMatchLeavesNoPressBehind()
+    {
+        using var game = Matches.InABattle(bot: Matches.Idle);
+        var inputs = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            game.Run("solve\nexpect WinOnline\ntap WinOnline/again\nexpect PVP 20\nwait 1");
+            inputs.Add(game.Contexts.input.LivingEntities.Count);
+        }
+
+        Assert.All(inputs, count => Assert.Equal(inputs[0], count));
+    }
+
     [Theory]
     [InlineData("expect PVP 20\nsolve\nexpect WinOnline\ntap WinOnline/menu")]
     [InlineData("expect PVP 20\ntap PVP/exit\nexpect LoseOnline\ntap LoseOnline/menu")]
