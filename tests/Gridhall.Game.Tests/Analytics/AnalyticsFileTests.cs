@@ -33,6 +33,26 @@ public class AnalyticsFileTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 2, "33.33334")] // as the profile writes it, not the shortest text that reads back
+    [InlineData(1, 1, "50")]
+    [InlineData(2, 0, null)] // a rate of 100 is not reported
+    public void TheWinRateIsAPropertyOnlyInsideTheOpenRangeAndInTheProfilesText(int wins, int losses, string? property)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.GetMyWinsKey(), wins);
+        game.Store(PrefsKeys.GetMyLoseKey(), losses);
+        game.Start();
+        game.Wait(1);
+        game.Quit();
+
+        var rates = File.ReadLines(Path.Combine(game.DataPath, "analytics-events.jsonl"))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(report => report.GetProperty("kind").GetString() == "property" && report.GetProperty("name").GetString() == "WinRate")
+            .Select(report => report.GetProperty("values").GetProperty("value").GetString());
+        Assert.Equal(property, Assert.Single(rates.DefaultIfEmpty()));
+    }
+
     // One service sends the values as they are, the other as one JSON text.
     static int Value(JsonElement report, string key)
     {

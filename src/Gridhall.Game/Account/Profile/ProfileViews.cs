@@ -13,7 +13,7 @@ sealed class MyProfileView(Contexts contexts, Label nameText, Label winsText, La
     public void OnAnyMyLoseCounter(CoreEntity entity, int value) => loseText.Show(value);
 
     public void OnAnyMyWinRateCounter(CoreEntity entity, float percent) =>
-        winRateText.Text = percent.ToString("G7", CultureInfo.InvariantCulture) + " %";
+        winRateText.Text = WinRate.Text(percent) + " %";
 
     protected override void Start()
     {
@@ -23,6 +23,12 @@ sealed class MyProfileView(Contexts contexts, Label nameText, Label winsText, La
         listeners.AddAnyMyLoseCounterListener(this);
         listeners.AddAnyMyWinRateCounterListener(this);
     }
+}
+
+/// <summary>How the win rate is written, on the profile and in the analytics alike.</summary>
+static class WinRate
+{
+    public static string Text(float percent) => percent.ToString("G7", CultureInfo.InvariantCulture);
 }
 
 /// <summary>Shows the player's avatar.</summary>

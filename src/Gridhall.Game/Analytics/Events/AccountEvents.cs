@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Gridhall.Game.Analytics.Reports;
 
 namespace Gridhall.Game.Analytics;
@@ -9,8 +8,7 @@ sealed class SendDownloadSourceMarketSystem(Contexts contexts)
 sealed class SendAnalyticsForWinRateSytem(Contexts contexts) : CoreReport(
     contexts,
     CoreMatcher.MyWinRateCounter,
-    _ => contexts.Analytics.SetFirebaseUserProperty(
-        "WinRate", contexts.core.myWinRateCounter.percent.ToString(CultureInfo.InvariantCulture)),
+    _ => contexts.Analytics.SetFirebaseUserProperty("WinRate", WinRate.Text(contexts.core.myWinRateCounter.percent)),
     when: rate => rate.myWinRateCounter.percent is > 1 and < 100);
 
 sealed class SendAnalyticsForLeaderboardsSystem(Contexts contexts) : ReportSystem<InputEntity>(
