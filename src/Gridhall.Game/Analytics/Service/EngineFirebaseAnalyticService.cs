@@ -6,6 +6,9 @@ sealed class EngineFirebaseAnalyticService(AnalyticsFile file) : Behaviour, IAna
 {
     bool firebaseInitialized;
 
+    /// <summary>What the check of the service's dependencies found; until it has ended, that they are missing.</summary>
+    public DependencyStatus dependencyStatus { get; private set; } = DependencyStatus.UnavailableOther;
+
     public bool isDebug { get; init; }
 
     public Action? onFirebaseInit { get; init; }
@@ -56,14 +59,22 @@ sealed class EngineFirebaseAnalyticService(AnalyticsFile file) : Behaviour, IAna
 
     protected override void Start() => Stage.Post(() =>
     {
-        firebaseInitialized = file.IsAvailable;
+        dependencyStatus = file.IsAvailable ? DependencyStatus.Available : DependencyStatus.UnavailableOther;
+        firebaseInitialized = dependencyStatus == DependencyStatus.Available;
         if (isDebug && firebaseInitialized)
-            Stage.Logger.LogInformation("resolve all Firebase dependencies Available");
+            Stage.Logger.LogInformation("resolve all Firebase dependencies {Status}", dependencyStatus);
         else if (isDebug)
-            Stage.Logger.LogError("Could not resolve all Firebase dependencies: Unavailable");
+            Stage.Logger.LogError("Could not resolve all Firebase dependencies: {Status}", dependencyStatus);
 
         (firebaseInitialized ? onFirebaseInit : onFirebaseFailedInit)?.Invoke();
     });
 
     void Log(string eventName, AnalyticsKeyValue[] values) => file.Write("event", eventName, values);
+}
+
+/// <summary>Whether the service can write its reports, and if not, why.</summary>
+enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
 }
