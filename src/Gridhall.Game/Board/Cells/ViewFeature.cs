@@ -14,7 +14,7 @@ sealed class CreateAnswerView(Contexts contexts) : PerEntitySystem<GameEntity>(c
 {
     protected override void React(GameEntity cell)
     {
-        var view = contexts.Views.CreateAnswerView(cell.id.value);
+        var view = contexts.Views.CreateAnswerView(cell.position.value, cell.id.value);
         cell.AddCurrentAnswerListener(view);
         cell.AddSolveListener(view);
         cell.AddSelectedAnswerListener(view);
@@ -34,7 +34,8 @@ sealed class CreateAnswerView(Contexts contexts) : PerEntitySystem<GameEntity>(c
 /// <summary>Gives each black cell a view.</summary>
 sealed class CreateBlackTileView(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Black)
 {
-    protected override void React(GameEntity cell) => cell.AddDestroyedListener(contexts.Views.CreateBlackView(cell.id.value));
+    protected override void React(GameEntity cell) =>
+        cell.AddDestroyedListener(contexts.Views.CreateBlackView(cell.position.value, cell.id.value));
 }
 
 /// <summary>Marks the clues that share a cell.</summary>
@@ -66,14 +67,14 @@ abstract class CreateQuestionView(Contexts contexts, Func<GameEntity, IQuestionV
     }
 }
 
-sealed class CreateToBotQuestionView(Contexts contexts)
-    : CreateQuestionView(contexts, clue => contexts.Views.CreateQuestionToBotView(clue.id.value, clue.isHalfQuestion))
+sealed class CreateToBotQuestionView(Contexts contexts) : CreateQuestionView(
+    contexts, clue => contexts.Views.CreateQuestionToBotView(clue.position.value, clue.id.value, clue.isHalfQuestion))
 {
     protected override bool Filter(GameEntity clue) => clue.isToBot;
 }
 
-sealed class CreateToLeftQuestionView(Contexts contexts)
-    : CreateQuestionView(contexts, clue => contexts.Views.CreateQuestionToLeftView(clue.id.value, clue.isHalfQuestion))
+sealed class CreateToLeftQuestionView(Contexts contexts) : CreateQuestionView(
+    contexts, clue => contexts.Views.CreateQuestionToLeftView(clue.position.value, clue.id.value, clue.isHalfQuestion))
 {
     protected override bool Filter(GameEntity clue) => clue.isToLeft;
 }

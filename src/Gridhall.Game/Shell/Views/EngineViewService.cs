@@ -10,10 +10,11 @@ interface IViewService
 
     Grid KeyboardParentObject { get; }
 
-    IAnswerViewListener CreateAnswerView(int entityId);
-    IBlackViewListiener CreateBlackView(int entityId);
-    IQuestionViewListener CreateQuestionToLeftView(int entityId, bool isHalf);
-    IQuestionViewListener CreateQuestionToBotView(int entityId, bool isHalf);
+    // A view places itself from its entity's position and the theme's cell size, so the place given here is not used.
+    IAnswerViewListener CreateAnswerView(Int2D pos, int entityId);
+    IBlackViewListiener CreateBlackView(Int2D pos, int entityId);
+    IQuestionViewListener CreateQuestionToLeftView(Int2D pos, int entityId, bool isHalf);
+    IQuestionViewListener CreateQuestionToBotView(Int2D pos, int entityId, bool isHalf);
     IKeyboardViewListener CreateKeyboardView(int entityId);
     IBorderView CreateBorderView(int entityId, int id);
 
@@ -41,13 +42,15 @@ sealed class EngineViewService(Contexts contexts) : IViewService
     // The keys are the Persian alphabet, whatever the language of the page.
     public Grid KeyboardParentObject { get; } = new(KeysInRow) { Gap = 5, Direction = Direction.RightToLeft };
 
-    public IAnswerViewListener CreateAnswerView(int entityId) => Spawn<AnswerView>(answers, parentObject, entityId);
+    public IAnswerViewListener CreateAnswerView(Int2D pos, int entityId) => Spawn<AnswerView>(answers, parentObject, entityId);
 
-    public IBlackViewListiener CreateBlackView(int entityId) => Spawn<BlackView>(blacks, parentObject, entityId);
+    public IBlackViewListiener CreateBlackView(Int2D pos, int entityId) => Spawn<BlackView>(blacks, parentObject, entityId);
 
-    public IQuestionViewListener CreateQuestionToLeftView(int entityId, bool isHalf) => SpawnClue(entityId, Axis.Horizontal, isHalf);
+    public IQuestionViewListener CreateQuestionToLeftView(Int2D pos, int entityId, bool isHalf) =>
+        SpawnClue(entityId, Axis.Horizontal, isHalf);
 
-    public IQuestionViewListener CreateQuestionToBotView(int entityId, bool isHalf) => SpawnClue(entityId, Axis.Vertical, isHalf);
+    public IQuestionViewListener CreateQuestionToBotView(Int2D pos, int entityId, bool isHalf) =>
+        SpawnClue(entityId, Axis.Vertical, isHalf);
 
     public IKeyboardViewListener CreateKeyboardView(int entityId) => Spawn<KeyboardView>(keys, KeyboardParentObject, entityId);
 
