@@ -27,7 +27,4 @@ sealed class OnFirebaseInit(ILogger log, bool isDebug)
         if (isDebug)
             log.LogInformation("The analytics have started.");
     }
-
-    /// <summary>The game goes on without them.</summary>
-    public void OnFirebaseInitFail() { }
 }
