@@ -80,6 +80,34 @@ public class HumanOpponentTests
         Assert.Equal(isReported ? [new MoveDataStruct(12, 30, "p2")] : [], moves);
     }
 
+    [Fact]
+    public void EachMessageIsWrittenAsTheOtherDeviceReadsIt()
+    {
+        using var game = Matches.OnTheMenu();
+        var (core, sent) = (game.Contexts.core, new List<string>());
+        TavikApp.Services.Find<MatchChannel>()!.Sent += bytes => sent.Add(Encoding.ASCII.GetString(bytes));
+
+        // Nothing of the room leaves the device before sign-in.
+        game.Contexts.MatchMaking.SendReMatchRequest();
+        Assert.Empty(sent);
+
+        core.isGoogleAuthenticated = true;
+        core.ReplaceMyAvatar(4);
+        game.Contexts.MultiPlayer.SendMoveData(new(12, 30, "1"));
+        game.Contexts.MultiPlayer.SendCrossWordName("7");
+        game.Contexts.MatchMaking.SendReMatchRequest();
+        game.Contexts.Chat.SendEmojiToOnlineService(2, 5, EmojiType.Face);
+        game.Contexts.Chat.SendEmojiToOnlineService(501, 0, EmojiType.Text);
+        game.Contexts.MatchMaking.SendAvatarUrl();
+        foreach (var name in new[] { "Sara", "سارا", "a|b" })
+        {
+            core.ReplaceMyName(name);
+            game.Contexts.MatchMaking.SendName();
+        }
+
+        Assert.Equal(["1|12|30|1", "2|7", "3|", "4|2|5|0|", "4|501|0|1|", "5|4", "6|Sara", "6|????", "6|a|b"], sent);
+    }
+
     Player InARoom()
     {
         var game = Player.Returning();
