@@ -5,7 +5,7 @@ namespace Gridhall.Entities;
 /// <code>
 /// sealed class CurrencyFeature(Contexts contexts) : Feature(
 ///     "CurrencyFeature",
-///     new LoadGoldSystem(contexts),
+///     new InitializeGoldSystem(contexts),
 ///     new ChangeGoldSystem(contexts));
 /// </code>
 /// </remarks>

@@ -24,7 +24,7 @@ sealed class SendEmojiAndTextPurchaseSystem(Contexts contexts)
 {
     protected override void Execute(IReadOnlyList<GameEntity> purchases)
     {
-        var (chat, itemId) = (contexts.meta.chatService.instance, purchases[0].emojiPurchaseSuccess.value);
+        var (chat, itemId) = (contexts.Chat, purchases[0].emojiPurchaseSuccess.value);
         var name = chat.faceEmojiPackList.FirstOrDefault(pack => pack.packPlayfabName == itemId)?.packNickName
             ?? chat.textEmojiPackList.FirstOrDefault(pack => pack.packPlayfabName == itemId)?.packNickName;
         if (name is not null)

@@ -41,5 +41,5 @@ sealed class CreateChangeGoldAfterMediumGameFinishedSystem(Contexts contexts)
 /// <summary>Shows the whole of the finished board.</summary>
 sealed class ZoomBackOnGameFinishSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.GameFinish)
 {
-    protected override void React() => contexts.meta.cameraZoomConfigService.instance.ZoomBack();
+    protected override void React() => contexts.Zoom.ZoomBack();
 }

@@ -14,7 +14,7 @@ sealed class HidePVPSystem(Contexts contexts) : BattleOverSystem(contexts)
 /// <summary>Brings the whole of a finished board into view.</summary>
 sealed class ZoomOutCameraAfterBattleFinishSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.BattleFinish)
 {
-    protected override void React() => contexts.meta.cameraZoomConfigService.instance.ZoomBack();
+    protected override void React() => contexts.Zoom.ZoomBack();
 }
 
 sealed class RemoveSelectedCrossWordForBattleSystem(Contexts contexts) : BattleOverSystem(contexts)

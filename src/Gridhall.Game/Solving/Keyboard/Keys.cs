@@ -16,7 +16,7 @@ sealed class CreateKeyboardViewSystem(Contexts contexts) : PerEntitySystem<GameE
 {
     protected override void React(GameEntity key)
     {
-        var view = contexts.meta.viewService.Service.CreateKeyboardView(key.id.value);
+        var view = contexts.Views.CreateKeyboardView(key.id.value);
         key.AddKeyboardListener(view);
         key.AddDeactivatedListener(view);
         key.AddDestroyedListener(view);
