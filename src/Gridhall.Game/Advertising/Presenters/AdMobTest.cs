@@ -27,4 +27,7 @@ sealed class OnFirebaseInit(ILogger log, bool isDebug)
         if (isDebug)
             log.LogInformation("The analytics have started.");
     }
+
+    /// <summary>The game goes on without them.</summary>
+    public void OnFirebaseInitFail() { }
 }

@@ -17,6 +17,9 @@ sealed class AdTimerScript(Node view, ProgressRing slider, Label text) : Behavio
         this.Animate(LeavesAt, t => Fill(t * LeavesAt), Ease.Linear).Then(() => view.Visible = false);
     }
 
+    /// <summary>The count starts with <see cref="Show"/>; this has nothing left to do.</summary>
+    public void ShowAdTimer() { }
+
     public void ResetState() => Fill(0);
 
     protected override void Wake()
