@@ -1,6 +1,7 @@
 using Gridhall.Engine.Input;
 using System.Numerics;
 using Gridhall.Engine.Drawing;
+using Gridhall.Boards;
 using Gridhall.Game.Board;
 using static Gridhall.Game.Solving.BoardState;
 using Gridhall.Game.Tests.Solving;
@@ -22,6 +23,27 @@ public class BoardChoiceTests
         game.WaitForBoard();
 
         Assert.Equal("0", game.Contexts.game.loadedCrossWord.value);
+    }
+
+    [Theory]
+    [InlineData(null, "fa", Difficulty.Easy, "1")]
+    [InlineData(null, "en", Difficulty.Eng, "3")]
+    [InlineData("Medium", "en", Difficulty.Medium, "2")]
+    [InlineData("Daily", "fa", Difficulty.Eng, "3")]
+    [InlineData("", "fa", Difficulty.Eng, "3")]
+    public void TheSetPlayedLastDecidesTheStartAndAnyOtherTextMeansEnglish(
+        string? stored, string locale, Difficulty set, string number)
+    {
+        using var game = Player.Returning();
+        if (stored is not null)
+            game.Store(PrefsKeys.LastProgressType, stored);
+        game.Store(PrefsKeys.EasyInprogress, "1");
+        game.Store(PrefsKeys.MediumInprogress, "2");
+        game.Store(PrefsKeys.EngInprogress, "3");
+        game.Start(locale);
+        game.Wait(1);
+
+        Assert.Equal((set, number), (game.Contexts.LoadedSet, game.Contexts.game.loadedCrossWord.value));
     }
 
     [Theory]
@@ -72,9 +94,9 @@ public class BoardChoiceTests
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 4)]
-    public void AnotherLanguageOpensTheSameNumberIfItIsOpenAndElseThePlaceInItsList(bool sameIsSolved, int expected)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherLanguageOpensTheSameNumberUnplayedWhetherOrNotItIsOpen(bool sameIsSolved)
     {
         using var game = Player.Returning();
         game.Store(PrefsKeys.LastProgressType, "Eng");
@@ -85,13 +107,13 @@ public class BoardChoiceTests
         game.Start("en");
         game.Run("tap MainMenu/settings\ntap Settings/fa\ntap Settings/close\nwait 1");
 
-        Assert.Equal((StoredText.Of(expected), true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isEasyMode));
+        Assert.Equal(("4", true, false), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isEasyMode, game.Contexts.game.isPlaying));
         game.Run("tap MainMenu/play\nwait 2\nexpect-pref LastProgressType Easy");
         game.WaitForBoard();
     }
 
     [Fact]
-    public void TheDailyCrosswordLeavesThePlayersSetAlone()
+    public void TheDailyCrosswordCountsAsTheEasySet()
     {
         using var game = Player.Returning();
         game.Store(PrefsKeys.LastProgressType, "Medium");
@@ -106,12 +128,12 @@ public class BoardChoiceTests
             tap Board/exit
             expect MainMenu
             wait 2
-            expect-pref LastProgressType Medium
+            expect-pref LastProgressType Easy
             kill
             start
             """);
 
-        Assert.Equal(("3", true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isMediumMode));
+        Assert.Equal(("0", true), (game.Contexts.game.loadedCrossWord.value, game.Contexts.game.isEasyMode));
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class StoredValueTests
         var odd = new Dictionary<string, string>
         {
             [PrefsKeys.Gold] = "lots",
-            [PrefsKeys.LastProgressType] = "Hard",
             [PrefsKeys.EasyInprogress] = "۳",
             [PrefsKeys.TimeToGetDailyReward] = "۱۴۰۹/۱۰/۱۸ ۰۹:۰۰:۰۰",
             [PrefsKeys.StartDailyCrossWordTimer] = "1409-10-18 09:00",

@@ -52,12 +52,9 @@ sealed class SaveMediumInProgressWhenPlayingIsCreate(Contexts contexts) : SaveIn
 
 sealed class SaveEngInProgressWhenPlayingIsCreate(Contexts contexts) : SaveInProgressSystem(contexts, Difficulty.Eng);
 
-/// <summary>Stores which set is being played, for the next start. The daily crossword and matches belong to none.</summary>
+/// <summary>Stores which set is being played, for the next start; the daily crossword and a match count as Easy.</summary>
 sealed class SavelLastProgressTypeSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.Playing)
 {
-    protected override void React()
-    {
-        if (contexts.LoadedSet is { } set)
-            contexts.Prefs.PrefsSetString(PrefsKeys.LastProgressType, set.ToString());
-    }
+    protected override void React() =>
+        contexts.Prefs.PrefsSetString(PrefsKeys.LastProgressType, (contexts.LoadedSet ?? Difficulty.Easy).ToString());
 }

@@ -37,15 +37,15 @@ static class LevelSets
             _ => null,
         };
 
-        /// <summary>The set that was played last or, for a new player, the first of their language.</summary>
-        public Difficulty LastSet => contexts.Prefs.PrefsGetString(PrefsKeys.LastProgressType) switch
+        /// <summary>The set that was played last or, for a new player, the first of their language; any other text means English.</summary>
+        public Difficulty LastSet => contexts.Prefs.PrefsGetString(PrefsKeys.LastProgressType, contexts.FirstSet.ToString()) switch
         {
             nameof(Difficulty.Easy) => Difficulty.Easy,
             nameof(Difficulty.Medium) => Difficulty.Medium,
-            nameof(Difficulty.Eng) => Difficulty.Eng,
-            _ when contexts.Localisation.Locale != Localisation.English => Difficulty.Easy,
             _ => Difficulty.Eng,
         };
+
+        Difficulty FirstSet => contexts.Localisation.Locale == Localisation.English ? Difficulty.Eng : Difficulty.Easy;
 
         /// <summary>The number of the board that was loaded last, from 0. It outlasts a reset.</summary>
         public int LoadedNumber => StoredText.AsInt(contexts.core.loadedCrossWordEntity?.loadedCrossWord.value) ?? 0;

@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Board;
 
-/// <summary>Loads the board of the same number in the new language if it is unlocked, else the one in progress.</summary>
+/// <summary>Loads the board of the same number in the new language's list, whichever set was in play; it waits unplayed.</summary>
 sealed class LoadPersianCrosswordWhenChangeLangSystem(Contexts contexts)
     : PerEntitySystem<CoreEntity>(contexts.core, CoreMatcher.LangSelection)
 {
@@ -9,9 +9,9 @@ sealed class LoadPersianCrosswordWhenChangeLangSystem(Contexts contexts)
     protected override void React(CoreEntity choice)
     {
         var set = choice.langSelection.value == Localisation.English ? Difficulty.Eng : Difficulty.Easy;
-        var isUnlocked = contexts.FindLevel(set, contexts.LoadedNumber) is { IsUnlocked: true };
+        var number = contexts.LoadedNumber;
         GameManager.instance.ResetGameContext();
-        contexts.RequestBoard(set, isUnlocked ? contexts.LoadedNumber : contexts.NumberInProgress(set));
+        contexts.RequestBoard(set, number);
     }
 }
 
