@@ -25,12 +25,15 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void TheKeyboardStaysAsItWasLeftOnTheNextBoard()
+    public void ThePlayButtonOpensTheKeyboardAsItWasLeftAndTheNextBoardStartsWithItClosed()
     {
         using var game = OpenBoard.Of("Easy");
-        game.Run("solve\ntap BoardFinished/next\nwait 2\nexpect-pref EasyInprogress 1");
         Assert.True(game.Contexts.game.isOpenKeyboard);
-        game.Run("tap Board/keyboard\ntap Board/previous\nwait 2\nexpect-pref OpenKeyboard False");
+        game.Run("expect-pref OpenKeyboard True\nsolve\ntap BoardFinished/next\nwait 2\nexpect-pref EasyInprogress 1");
+        Assert.False(game.Contexts.game.isOpenKeyboard);
+
+        game.Run("tap Board/keyboard\nexpect-pref OpenKeyboard True\ntap Board/keyboard\nexpect-pref OpenKeyboard False");
+        game.Run("tap Board/exit\nexpect MainMenu\ntap MainMenu/play\nwait 2");
         Assert.False(game.Contexts.game.isOpenKeyboard);
     }
 }

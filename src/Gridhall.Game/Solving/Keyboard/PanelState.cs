@@ -1,12 +1,9 @@
 namespace Gridhall.Game.Solving;
 
-/// <summary>Each board has the keyboard as the player left it; at first it is open in Persian and closed in English.</summary>
+/// <summary>The menu's play button opens the keyboard as the player left it; at first it is open in Persian and closed in English.</summary>
 sealed class LoadOpenKeyboardSystem(Contexts contexts)
-    : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWordData)
+    : PerBatchSystem<InputEntity>(contexts.input, InputMatcher.StartCrossWordClicked)
 {
-    // An English board has no use for the keys, and no button to close them with.
-    protected override bool Filter(GameEntity grid) => !contexts.game.isEngMode;
-
     protected override void React() => contexts.game.isOpenKeyboard =
         StoredText.AsBool(contexts.Prefs.PrefsGetString(PrefsKeys.OpenKeyboard))
         ?? contexts.Localisation.Locale != Localisation.English;
