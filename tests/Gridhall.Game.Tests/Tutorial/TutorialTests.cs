@@ -47,7 +47,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void ItGoesOnAfterTheBoardIsLoadedAgain()
+    public void OnTheBoardLoadedAgainItStartsOverWithTheThirdPageDueFromTheCellsSolvedBefore()
     {
         using var game = new Player();
         game.Start("fa");
@@ -55,10 +55,15 @@ public class TutorialTests
         game.Contexts.InputService.OnDestroyCrossWordClicked();
         game.Frame();
         game.Contexts.InputService.CreateMainMenuCrossWord();
+        game.Expect(Pages[2]);
         game.Expect(First);
-        Confirm(game, "target", ..);
+        Assert.True(game.Contexts.game.isTimeToLearnHowToSelectAnswerForSolveWithKeyboard);
+
+        // The third page was due once already, so after the second nothing more is shown and the board is the player's.
+        Confirm(game, "target", ..2);
+        game.Wait(1);
+        Assert.Empty(game.VisiblePages.Intersect(Pages));
         Assert.All(game.Cells.Where(cell => cell.isSolve), cell => Assert.True(cell.IsRight));
-        AssertOver(game);
     }
 
     [Theory]

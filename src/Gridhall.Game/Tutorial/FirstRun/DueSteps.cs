@@ -17,12 +17,9 @@ sealed class CreateTimeToLearnHowToSelectAnswerComponentSystem(Contexts contexts
 sealed class CreateTimeToLearnSwitchAnswerComponentSystem(Contexts contexts) : StepDueSystem(
     contexts, GameMatcher.LearnedHowToSelectAnswer, game => game.isTimeToLearnHowToSwitchAnswer = true);
 
-/// <summary>The third step waits for the swap to solve its cell.</summary>
+/// <summary>The third step waits for a solved cell, which the swap of the second makes.</summary>
 sealed class CreateTimeToLearnHowToSelectAnswerForSolveWithKeyboardComponentSystem(Contexts contexts) : StepDueSystem(
-    contexts, GameMatcher.Solve, game => game.isTimeToLearnHowToSelectAnswerForSolveWithKeyboard = true)
-{
-    protected override bool Filter(GameEntity solved) => Contexts.BoardPlay.IsPlayed;
-}
+    contexts, GameMatcher.Solve, game => game.isTimeToLearnHowToSelectAnswerForSolveWithKeyboard = true);
 
 sealed class CreateTimeToLearnHowToSolveAnswerWithKeyboardComponentSystem(Contexts contexts) : StepDueSystem(
     contexts,
