@@ -76,10 +76,11 @@ public class SelectionTests
         game.AssertSelected(null, null);
     }
 
+    // Only the clue solved first is deselected: here the down one, so the across one stays selected.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALetterThatFinishesTwoWordsLeavesNeitherSelected(bool down)
+    public void ALetterThatFinishesTwoWordsDeselectsTheSelectedClueOnlyIfItWasSolvedFirst(bool down)
     {
         using var game = OpenBoard.Of("Easy");
         var last = game.Cell(3, 1);
@@ -91,7 +92,7 @@ public class SelectionTests
         game.AssertSelected(last, clues.Single(clue => clue.isToBot == down));
         game.PutRight(last);
         Assert.All(clues, clue => Assert.True(clue.isSolve));
-        game.AssertSelected(null, null);
+        game.AssertSelected(null, down ? null : clues.Single(clue => !clue.isToBot));
     }
 
     [Fact]

@@ -63,15 +63,23 @@ sealed class RemoveSelectedQuestionSystem(Contexts contexts)
     protected override void React(GameEntity clue) => clue.isSelectedQuestion = false;
 }
 
-/// <summary>Deselects a clue once it is solved, except in a frame in which the opponent's move came in.</summary>
+/// <summary>
+/// Deselects a clue once it is solved, except in a frame in which the opponent's move came in. Of the clues solved
+/// together, only the first one counts.
+/// </summary>
 sealed class RemoveSelectedQuestionAfterSolveSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.Solve.Added())
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Solve.Added())
 {
     readonly Group<GameEntity> receivedMoves = contexts.game.GetGroup(GameMatcher.OnMoveDataReceived);
 
-    protected override bool Filter(GameEntity solved) => solved.isSelectedQuestion && receivedMoves.Count == 0;
+    protected override bool Filter(GameEntity solved) =>
+        solved.hasQuestion && contexts.game.selectedQuestionEntity is not null && receivedMoves.Count == 0;
 
-    protected override void React(GameEntity clue) => clue.isSelectedQuestion = false;
+    protected override void Execute(IReadOnlyList<GameEntity> solved)
+    {
+        if (solved[0].isSelectedQuestion)
+            solved[0].isSelectedQuestion = false;
+    }
 }
 
 /// <summary>A tap on anything solved deselects the clue.</summary>
