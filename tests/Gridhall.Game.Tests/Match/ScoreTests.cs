@@ -7,6 +7,19 @@ namespace Gridhall.Game.Tests.Match;
 public class ScoreTests
 {
     [Fact]
+    public void AHintedCellIsThePlayersAndTheLogSaysWhose()
+    {
+        using var game = Matches.InABattle(bot: Matches.Idle);
+        var cell = game.Cells.First(cell => !cell.IsRight);
+        game.Click(cell);
+        game.Run("tap Board/cellHint\nwait 0.5");
+        var player = game.Contexts.game.selfEntity!.playerId.value;
+
+        Assert.Equal((true, player), (cell.isSolve, cell.playerId.value));
+        Assert.Contains($"{player} this is player ID VALUE", game.QuitAndReadLog());
+    }
+
+    [Fact]
     public void EachMoveOfAFrameScoresForItsOwnPlayerAndADroppedOneForNobody()
     {
         using var game = Matches.InABattle(bot: Matches.Idle);

@@ -127,6 +127,9 @@ public class GoldTests
         game.Expect("NotEnoughGoldInOffline", 0);
         ChangeBy(2);
         game.Run("expect-no NotEnoughGoldInOffline\nswap 1\nexpect-pref Gold 1");
+        var log = game.QuitAndReadLog();
+        Assert.Contains("not enough gold system works 1", log);
+        Assert.Contains("not enough gold system works 2", log);
 
         void ChangeBy(int amount)
         {

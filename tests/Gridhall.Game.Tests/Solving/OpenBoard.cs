@@ -27,6 +27,13 @@ static class OpenBoard
 
         public List<GameEntity> Word(GameEntity clue) => clue.AllSortedAnswersOfQuestion(game.Contexts);
 
+        /// <summary>Quits, and reads what the run wrote to its log.</summary>
+        public string QuitAndReadLog()
+        {
+            game.Quit();
+            return File.ReadAllText(Path.Combine(game.DataPath, "log.txt"));
+        }
+
         public void Play()
         {
             game.Tap("MainMenu/play");

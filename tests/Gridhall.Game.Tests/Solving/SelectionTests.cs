@@ -74,6 +74,7 @@ public class SelectionTests
             game.Click(game.Cells.First(other => !other.isHighlightedAnswer && other.currentAnswer.value != letter));
         }
         game.AssertSelected(null, null);
+        Assert.Contains("AutomoveReachLast", game.QuitAndReadLog());
     }
 
     // Only the clue solved first is deselected: here the down one, so the across one stays selected.

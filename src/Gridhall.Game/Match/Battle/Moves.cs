@@ -40,16 +40,3 @@ sealed class CreateOnlineMoveDataSystem(Contexts contexts) : PerEntitySystem<Gam
         message.AddPlayerId(playerId);
     }
 }
-
-/// <summary>A cell that a hint solved in a match is the player's.</summary>
-sealed class AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.AutoSolve)
-{
-    protected override bool Filter(GameEntity cell) => contexts.game.isOnlineMode;
-
-    protected override void React(GameEntity cell)
-    {
-        cell.ReplacePlayerId(contexts.game.selfEntity!.playerId.value);
-        contexts.Log.LogInformation("{PlayerId} this is player ID VALUE ------------------", cell.playerId.value);
-    }
-}

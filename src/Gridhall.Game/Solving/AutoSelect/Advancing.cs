@@ -60,7 +60,7 @@ sealed class CreateAutoMoveReachLastAnswerComponentSystem(Contexts contexts) : A
         if (following.Count > 0)
             return;
         Game.isAutoMoveReachLastAnswer = true;
-        Contexts.Log.LogDebug("AutomoveReachLast");
+        Contexts.Log.LogInformation("AutomoveReachLast");
     }
 }
 

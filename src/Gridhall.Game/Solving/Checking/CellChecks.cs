@@ -54,6 +54,6 @@ sealed class AddPlayerIdToSolveAnswerAfterAutoSolveInOnlineModeSystem(Contexts c
     {
         var player = contexts.game.selfEntity!.playerId.value;
         cells[0].ReplacePlayerId(player);
-        contexts.Log.LogDebug("{Player} this is player ID VALUE ------------------", player);
+        contexts.Log.LogInformation("{Player} this is player ID VALUE ------------------", player);
     }
 }

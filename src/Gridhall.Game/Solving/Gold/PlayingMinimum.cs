@@ -26,7 +26,7 @@ sealed class AddNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts)
 
     protected override void React()
     {
-        contexts.Log.LogDebug("not enough gold system works 1");
+        contexts.Log.LogInformation("not enough gold system works 1");
         contexts.ReportTooLittleGold();
     }
 }
@@ -39,7 +39,7 @@ sealed class RemoveNotEnoughGoldInOfflineModeWithGoldSystem(Contexts contexts)
 
     protected override void React()
     {
-        contexts.Log.LogDebug("not enough gold system works 2");
+        contexts.Log.LogInformation("not enough gold system works 2");
         contexts.game.isNoEnoughGoldToSolveInOffline = false;
         contexts.Pages.Hide(PlayingMinimum.Notice);
     }
