@@ -61,7 +61,7 @@ public class AfterTheResultTests
     }
 
     [Fact]
-    public void ANewOpponentAfterEachMatchLeavesNoPressBehind()
+    public void EachPressForANewOpponentStaysBehindAndStartsOneSearchOnly()
     {
         using var game = Matches.InABattle(bot: Matches.Idle);
         var inputs = new List<int>();
@@ -71,7 +71,9 @@ public class AfterTheResultTests
             inputs.Add(game.Contexts.input.LivingEntities.Count);
         }
 
-        Assert.All(inputs, count => Assert.Equal(inputs[0], count));
+        Assert.Equal([inputs[0], inputs[0] + 1, inputs[0] + 2], inputs);
+        Assert.Equal(3, game.Contexts.input.GetGroup(InputMatcher.FindMatchAgainClicked).Count);
+        game.Run("wait 5\nexpect PVP");
     }
 
     [Theory]

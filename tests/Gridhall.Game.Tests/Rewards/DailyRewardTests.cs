@@ -82,6 +82,9 @@ public sealed class DailyRewardTests
         SkipTo(game, Tomorrow);
         game.Run("wait 1\nexpect DailyReward 0");
         Collect(game, 20);
+
+        // Each press stays behind in the run, and the earlier one pays nothing again.
+        Assert.Equal(2, game.Contexts.input.GetGroup(InputMatcher.DailyRewardButtonClicked).Count);
     }
 
     [Fact]

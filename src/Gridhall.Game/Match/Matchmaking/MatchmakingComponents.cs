@@ -9,7 +9,7 @@ sealed class MatchMakingUiClicked : IComponent;
 sealed class MatchMakingClicked : IComponent;
 
 /// <summary>After a match, the player asks for another opponent.</summary>
-[Input, Cleanup(CleanupMode.DestroyEntity, order: 32)]
+[Input]
 sealed class FindMatchAgainClicked : IComponent;
 
 /// <summary>Asks for a new search, now that the last match has been cleared away.</summary>

@@ -37,7 +37,7 @@ sealed class ClickableDailyRewardButtonComponent : IComponent;
 sealed class ConnectInternetToGetDailyRewardComponent : IComponent;
 
 /// <summary>The button that takes the reward was pressed.</summary>
-[Input, Cleanup(CleanupMode.DestroyEntity, order: 31)]
+[Input]
 sealed class DailyRewardButtonClicked : IComponent;
 
 /// <summary>The player tried to take the reward without a connection.</summary>
