@@ -1,4 +1,6 @@
 using Gridhall.Engine.Controls;
+using Gridhall.Engine.Drawing;
+using Gridhall.Game.Screens;
 using Gridhall.Engine.Input;
 
 namespace Gridhall.Game.Tests.Presentation;
@@ -39,12 +41,13 @@ public sealed class SettingsTests
         game.Run("start fa\ntap MainMenu/settings\nwait 1");
         Assert.Null(game.Stage.Reach("Settings/en"));
 
+        // A language's mark shows from the first change of language on.
+        game.Run("quit\nstart en\ntap MainMenu/settings\nwait 1");
+        Assert.Equal((false, false), (Marked("en"), Marked("fa")));
+        game.Run("tap Settings/theme3\ntap Settings/fa\nwait 0.5");
+        Assert.Equal((false, true), (Marked("en"), Marked("fa")));
+
         game.Run("""
-            quit
-            start en
-            tap MainMenu/settings
-            tap Settings/theme3
-            tap Settings/fa
             tap Settings/close
             tap MainMenu/play
             tap Board/settings
@@ -56,6 +59,8 @@ public sealed class SettingsTests
         Assert.Null(game.Stage.Reach("Settings/en"));
 
         game.Run("tap Settings/exit\nexpect MainMenu");
+
+        bool Marked(string locale) => ((TileButton)game.Stage.Find($"Settings/{locale}")!).Face.Children.OfType<Panel>().Single().Visible;
     }
 
     [Fact]

@@ -10,7 +10,10 @@ sealed class InitLang(Contexts contexts) : Behaviour
     }
 }
 
-/// <summary>What one language button does. Its mark, <paramref name="isOn"/>, shows while that language is selected.</summary>
+/// <summary>
+/// What one language button does. Its mark, <paramref name="isOn"/>, shows while that language is selected, from the
+/// first change of language on.
+/// </summary>
 sealed class LangSelection(Contexts contexts, string identifier, Node isOn) : Behaviour
 {
     public void SelectLang()
@@ -19,11 +22,7 @@ sealed class LangSelection(Contexts contexts, string identifier, Node isOn) : Be
         contexts.core.ReplaceLangSelection(identifier);
     }
 
-    protected override void OnAttached()
-    {
-        Stage.Localisation.Changed += ShowMark;
-        ShowMark(Stage.Localisation.Locale);
-    }
+    protected override void OnAttached() => Stage.Localisation.Changed += ShowMark;
 
     protected override void OnDetached() => Stage.Localisation.Changed -= ShowMark;
 
