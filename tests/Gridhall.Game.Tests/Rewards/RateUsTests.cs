@@ -11,8 +11,8 @@ public sealed class RateUsTests
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)] // rated in an earlier run
-    [InlineData(false, true, false)] // rated in this one, before the boards
-    public void TheThirdEasyBoardOfARunAsksOnceUnlessThePlayerHasRated(bool ratedBefore, bool ratesNow, bool asks)
+    [InlineData(false, true, true)] // rated in this one, before the boards: known from the next start on
+    public void TheThirdEasyBoardOfARunAsksOnceUnlessThePlayerHadRatedAtStart(bool ratedBefore, bool ratesNow, bool asks)
     {
         using var game = Player.Returning();
         game.Store(PrefsKeys.LastProgressType, "Easy");

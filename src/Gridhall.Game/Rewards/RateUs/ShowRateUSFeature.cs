@@ -1,7 +1,7 @@
 namespace Gridhall.Game.Rewards;
 
 /// <summary>Asks the player, once a run, to rate the game: after enough boards of one kind, or after a close win.</summary>
-/// <remarks>A player who has rated is never asked, including one who rated earlier in this run.</remarks>
+/// <remarks>Whether the player has rated is decided at start: a rating paid for later in the run shows from the next one.</remarks>
 sealed class ShowRateUSFeature(Contexts contexts) : Feature(
     "ShowRateUSFeature",
     new InitialGetRewardedFromRateKeyByPrefsOnAppStartSystem(contexts),
@@ -11,15 +11,6 @@ sealed class ShowRateUSFeature(Contexts contexts) : Feature(
     new checkNumberOfWinNumberInMediumModeForCreateShowRateUsSystem(contexts),
     new CreateShowRateUsInOnlineWinSystem(contexts),
     new ShowRateUsElementSystem(contexts));
-
-static class RatingState
-{
-    extension(Contexts contexts)
-    {
-        /// <summary>Rated before this run, or paid for rating in it.</summary>
-        public bool HasRated => contexts.core.isGetRewardedFromRateKey || contexts.core.isAlreadyRewardedFromRate;
-    }
-}
 
 sealed class InitialGetRewardedFromRateKeyByPrefsOnAppStartSystem(Contexts contexts)
     : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
@@ -35,7 +26,7 @@ sealed class InitialGetRewardedFromRateKeyByPrefsOnAppStartSystem(Contexts conte
 abstract class CountFinishedBoardSystem(Contexts contexts, Func<GameContext, bool> isOfKind, Func<CoreContext, int?> count, Action<CoreContext, int> write)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.GameFinish)
 {
-    protected override bool Filter(GameEntity entity) => isOfKind(contexts.game) && !contexts.HasRated && !contexts.core.isShowRateUs;
+    protected override bool Filter(GameEntity entity) => isOfKind(contexts.game) && !contexts.core.isGetRewardedFromRateKey && !contexts.core.isShowRateUs;
 
     protected override void React() => write(contexts.core, (count(contexts.core) ?? 0) + 1);
 }
@@ -57,7 +48,7 @@ abstract class CheckWinNumberSystem(Contexts contexts, Matcher<CoreEntity> count
     : PerBatchSystem<CoreEntity>(contexts.core, counter)
 {
     protected override bool Filter(CoreEntity entity) =>
-        !contexts.HasRated && count(entity) >= threshold(contexts.Balance);
+        !contexts.core.isGetRewardedFromRateKey && count(entity) >= threshold(contexts.Balance);
 
     protected override void React() => contexts.core.isShowRateUs = true;
 }
@@ -79,7 +70,7 @@ sealed class CreateShowRateUsInOnlineWinSystem(Contexts contexts) : PerBatchSyst
 {
     readonly Group<CoreEntity> players = contexts.core.GetGroup(CoreMatcher.OnlinePlayer);
 
-    protected override bool Filter(CoreEntity entity) => entity.isSelf && !contexts.core.isShowRateUs && !contexts.HasRated;
+    protected override bool Filter(CoreEntity entity) => entity.isSelf && !contexts.core.isShowRateUs && !contexts.core.isGetRewardedFromRateKey;
 
     protected override void React()
     {
@@ -91,7 +82,7 @@ sealed class CreateShowRateUsInOnlineWinSystem(Contexts contexts) : PerBatchSyst
 
 sealed class ShowRateUsElementSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.ShowRateUs)
 {
-    protected override bool Filter(CoreEntity entity) => !contexts.HasRated;
+    protected override bool Filter(CoreEntity entity) => !contexts.core.isGetRewardedFromRateKey;
 
     protected override void React() => contexts.Pages.Show("RateUs");
 }
