@@ -95,18 +95,24 @@ public sealed class FreeCoinTests
     }
 
     [Theory]
-    [InlineData("2030-01-07T11:55:50", true)] // 250 s ago: 350 s to go
-    [InlineData("2030-01-07T11:50:00", false)] // 600 s ago: a wait of nothing, over at once
-    [InlineData("2030-01-07T11:49:59", false)]
-    [InlineData("2030-01-07T12:05:00", true)] // set by a clock that was ahead: still no longer than a whole wait
-    [InlineData("7 January 2030", false)]
-    public void AStoredCoolDownResumesFromItsStartByTheClock(string start, bool isWaiting)
+    [InlineData("2030-01-07T11:55:50", 350)] // 250 s ago
+    [InlineData("2030-01-07T11:50:00", 0)] // 600 s ago: a wait of nothing, over at once
+    [InlineData("2030-01-07T11:49:59", 0)]
+    [InlineData("2030-01-07T12:05:00", 900)] // stored before the clock was put back: the whole wait, and the time it went back
+    [InlineData("7 January 2030", 0)]
+    public void AStoredCoolDownResumesFromItsStartByTheClock(string start, int wait)
     {
         using var game = Player.Returning();
         game.Store(PrefsKeys.GetFreeCoinVideoCooldown(), start);
         game.Run("start\ntap MainMenu/freeCoins");
-        Assert.Equal(!isWaiting, VideoButton(game).Enabled);
-        game.Run("skip 601\nwait 1");
+        Assert.Equal(wait == 0, VideoButton(game).Enabled);
+        if (wait > 0)
+        {
+            game.Run($"skip {wait - 5}\nwait 1");
+            Assert.False(VideoButton(game).Enabled);
+        }
+
+        game.Run("skip 10\nwait 1");
         Assert.True(VideoButton(game).Enabled);
     }
 

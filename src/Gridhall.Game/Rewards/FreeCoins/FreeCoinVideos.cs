@@ -18,8 +18,8 @@ sealed class SetFreeCoinVideoCooldownOnInitializeSystem(Contexts contexts) : IIn
         if (length < elapsed)
             contexts.core.isFreeCoinVideoCooldownReady = true;
         else
-            // A start in the future was stored by a clock that has since been put back: the wait is never longer than a whole one.
-            contexts.core.ReplaceFreeCoinVideoCooldown(Math.Min(length, length - elapsed));
+            // A start in the future was stored before the clock was put back: the wait is longer by as much.
+            contexts.core.ReplaceFreeCoinVideoCooldown(length - elapsed);
     }
 }
 
