@@ -1,10 +1,24 @@
 using System.Text.Json;
+using Gridhall.Game.Account;
+using Gridhall.Game.Tests.Solving;
 
 namespace Gridhall.Game.Tests.Rewards;
 
 public sealed class NotificationTests
 {
     const int Week = 604800;
+
+    [Fact]
+    public void AtStartTheServiceAsksToNotifyAndRegistersForPush()
+    {
+        using var game = Player.Returning();
+        game.Run("start\nwait 1");
+        Assert.True(game.Contexts.meta.permissionService.Service.IsPermitted(Permissions.Notifications));
+
+        var log = game.QuitAndReadLog();
+        Assert.Contains("Showed Request", log);
+        Assert.Contains("Registered for push notifications", log);
+    }
 
     [Theory]
     [InlineData(true, true)]

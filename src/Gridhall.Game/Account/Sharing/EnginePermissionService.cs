@@ -16,6 +16,8 @@ static class Permissions
     public const string WriteExternalStorage = "android.permission.WRITE_EXTERNAL_STORAGE";
 
     public const string ReadContacts = "android.permission.READ_CONTACTS";
+
+    public const string Notifications = "android.permission.POST_NOTIFICATIONS";
 }
 
 /// <summary>On a desktop the explanation page is the whole request: what the player allows there is granted, and remembered.</summary>

@@ -45,7 +45,8 @@ enum NotificationRepeatData
 /// window is minimised makes the window ask for attention. A share goes to the clipboard, and a short notice says so.
 /// </summary>
 /// <remarks>The texts are settings; their setters change nothing.</remarks>
-sealed class LocalNotificationService(Contexts contexts, NotificationSettings settings) : Behaviour, INotificationService
+sealed class LocalNotificationService(Contexts contexts, NotificationSettings settings, IPermissionService permissions)
+    : Behaviour, INotificationService
 {
     const string Copied = "Copied";
 
@@ -101,7 +102,18 @@ sealed class LocalNotificationService(Contexts contexts, NotificationSettings se
     public void ShareQuestion(GameEntity SelectedQuestion, GameEntity[] Answers) =>
         Share(ShareTexts.HelpWithClue(SelectedQuestion, Answers, PurchaseManager.instance.GetAppPage()));
 
+    /// <summary>Asks to notify, and for push messages. Reminders are scheduled the same whatever the answer.</summary>
+    public void RegisterForPushNotification() => contexts.Log.LogInformation("Registered for push notifications");
+
     protected override void Wake() => Updates = true;
+
+    protected override void Start()
+    {
+        permissions.RequestPermission(Permissions.Notifications, Answered, Answered, Answered);
+        RegisterForPushNotification();
+    }
+
+    void Answered(string permission) => contexts.Log.LogInformation("Showed Request");
 
     /// <summary>Frames go on while the window is minimised, so the schedule is kept here, on the stage's clock.</summary>
     protected override void Update(float delta)

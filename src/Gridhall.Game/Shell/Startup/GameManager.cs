@@ -80,6 +80,7 @@ sealed class GameManager : Behaviour
         var packs = ContentFile.Read(app.ContentPath("chat.json"), ChatJson.Default.EmojiPacks);
         var channel = new MatchChannel();
         TavikApp.Services.Register(channel);
+        var permissions = new EnginePermissionService(stage);
         return new Service(
             ViewService: new EngineViewService(contexts),
             ThemeService: new ThemeService(app.ContentPath("themes")),
@@ -110,8 +111,8 @@ sealed class GameManager : Behaviour
             ChatService: Add(new ChatService(contexts, channel, packs)),
 
             DailyReward: app.Settings.DailyReward,
-            notificationService: Add(new LocalNotificationService(contexts, app.Settings.Notifications)),
-            permissionService: new EnginePermissionService(stage),
+            notificationService: Add(new LocalNotificationService(contexts, app.Settings.Notifications, permissions)),
+            permissionService: permissions,
 
             analyticService: TavikApp.Services.Get<IAnalyticService>(),
             adService: new EngineAdService(),
