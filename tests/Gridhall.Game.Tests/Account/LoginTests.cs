@@ -71,7 +71,10 @@ public sealed class LoginTests
         var gold = rightCells == 1 ? 202 : 200;
         Assert.Equal((gold, 201), (game.Gold, game.Mirror));
 
+        // The connection's return sends nothing; the next change of the gold does.
         online.Cut.Clear();
+        game.Run("net off\nwait 1\nnet on\nwait 2");
+        Assert.Equal((gold, 201), (game.Gold, game.Mirror));
         game.Run("swap 1");
         game.ExpectSettled(gold + 1);
     }

@@ -27,9 +27,8 @@ abstract class RequestSyncGoldSystem(Contexts contexts, params Trigger<CoreEntit
 
 sealed class SyncGoldWhenGoldChangeSystem(Contexts contexts) : RequestSyncGoldSystem(contexts, CoreMatcher.Gold);
 
-/// <summary>Synchronises at the login, and when the connection returns, since gold earned without it was never sent.</summary>
-sealed class SyncGoldOnAuthenticateSystem(Contexts contexts)
-    : RequestSyncGoldSystem(contexts, CoreMatcher.PlayfabVirtualCurrency, CoreMatcher.InternetAvailable);
+/// <summary>Synchronises at the login. A change that was lost meanwhile goes with the next change of the gold.</summary>
+sealed class SyncGoldOnAuthenticateSystem(Contexts contexts) : RequestSyncGoldSystem(contexts, CoreMatcher.PlayfabVirtualCurrency);
 
 /// <summary>Asks for the change that brings the backend's balance level with the gold.</summary>
 sealed class SyncGoldSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.SyncGold)
