@@ -38,6 +38,13 @@ sealed class Online : IDisposable
         return game;
     }
 
+    /// <summary>Disposes of a player with the others, if it was not started here.</summary>
+    public void Keep(Player player)
+    {
+        if (!players.Contains(player))
+            players.Add(player);
+    }
+
     /// <summary>Has the menu's play button open the first easy board.</summary>
     public static void OnAnEasyBoard(Player game)
     {

@@ -27,6 +27,8 @@ sealed class MultiPlayerFeature(Contexts contexts) : Feature(
     new CreateWinnerWhenPlayerWantLeftRoomSystem(contexts),
     new CreateWinnerWhenLeftRoomSystem(contexts),
     new CreateWinnerWhenParticipantLeftSystem(contexts),
+    new OweWinningsSystem(contexts),
+    new OweDrawRefundSystem(contexts),
     new HidePVPSystem(contexts),
     new ZoomOutCameraAfterBattleFinishSystem(contexts),
     new PlayWinLoseDrawSystem(contexts),

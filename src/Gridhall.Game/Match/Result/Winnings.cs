@@ -5,6 +5,11 @@ static class Stake
 {
     public const float PauseSeconds = 1;
 
+    /// <summary>How many fees a won and a drawn match pay back.</summary>
+    public const int Won = 2, Drawn = 1;
+
+    public static int Winnings(this Contexts contexts, int stakes) => stakes * contexts.Balance.costForOnlineMatch;
+
     public static Tween Count(this Prize stake, Contexts contexts, int from, int to) =>
         stake.Animate(contexts.Pages.waitTimeForDailyRewardChangeGold, t => stake.Amount.Show((int)float.Lerp(from, to, t)));
 
@@ -16,7 +21,8 @@ static class Stake
     }
 }
 
-/// <summary>Pays what a match has earned, once: when its show is over, or earlier if the game is closing.</summary>
+/// <summary>Sends what a match has earned flying, once: when its show is over, or earlier if the game is closing.</summary>
+/// <remarks>The rules owed it when the match was decided.</remarks>
 sealed class Winnings(Contexts contexts, Prize stake) : Behaviour
 {
     int owed;
@@ -25,7 +31,7 @@ sealed class Winnings(Contexts contexts, Prize stake) : Behaviour
     public void Owe(int stakes)
     {
         Pay();
-        owed = stakes * contexts.Balance.costForOnlineMatch;
+        owed = contexts.Winnings(stakes);
         stake.Present(contexts.Balance.costForOnlineMatch);
     }
 
@@ -52,7 +58,7 @@ sealed class GoldAnimationForWinPVPView(Contexts contexts, Prize stake) : Behavi
             return;
 
         var fee = contexts.Balance.costForOnlineMatch;
-        winnings.Owe(stakes: 2);
+        winnings.Owe(Stake.Won);
         stake.After(Stake.PauseSeconds, () =>
         {
             contexts.Sound.PlaySound(SoundName.Coin);
@@ -76,7 +82,7 @@ sealed class GoldAnimationForDrawPVPView(Contexts contexts, Prize stake) : Scene
 
     public void OnAnyDraw(GameEntity entity)
     {
-        winnings.Owe(stakes: 1);
+        winnings.Owe(Stake.Drawn);
         stake.After(Stake.PauseSeconds, winnings.Pay);
     }
 

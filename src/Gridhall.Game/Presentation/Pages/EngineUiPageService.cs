@@ -69,8 +69,13 @@ sealed class EngineUiPageService(Contexts contexts) : Behaviour, IUiPageService
     });
 }
 
-/// <summary>Credits each coin as it lands.</summary>
+/// <summary>Credits each coin as it lands; its gold is then no longer in flight.</summary>
 sealed class EmitUiPageService(Contexts contexts) : IInitializeSystem
 {
-    public void Initialize() => contexts.Pages.OnTweenCallback += gold => contexts.game.CreateEntity().AddChangeGold(gold);
+    public void Initialize() => contexts.Pages.OnTweenCallback += gold =>
+    {
+        var landed = contexts.game.CreateEntity();
+        landed.AddChangeGold(gold);
+        landed.isGoldLanded = true;
+    };
 }

@@ -26,6 +26,12 @@ sealed class InitialDailyRewardOnReceivedDailySystem(Contexts contexts)
     }
 }
 
+/// <summary>Owes the chest's gold as it opens; the page sends it flying once the chest stands still.</summary>
+sealed class OweDailyRewardSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ReceivedDailyReward)
+{
+    protected override void React() => contexts.OweGold(contexts.core.dailyReward.value);
+}
+
 /// <summary>For a plain chest, stores its place in the tables and when the next one falls due.</summary>
 sealed class SaveTimeToGetDailyRewardSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.ReceivedDailyReward)

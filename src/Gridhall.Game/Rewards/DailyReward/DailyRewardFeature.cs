@@ -18,6 +18,7 @@ sealed class DailyRewardFeature(Contexts contexts) : Feature(
     // Collecting
     new ReceivedDailyRewardWhenDailyRewardButtonClickedSystem(contexts),
     new InitialDailyRewardOnReceivedDailySystem(contexts),
+    new OweDailyRewardSystem(contexts),
     new SaveTimeToGetDailyRewardSystem(contexts),
     new CreateCloseDailyRewardOnGoldSystem(contexts),
     new RemoveComopnentsOnDailyRewardEntityWhenReceivedDailyReward(contexts),

@@ -10,6 +10,7 @@ static class PrefsKeys
     public const string MediumInprogress = "MediumInprogress";
     public const string EngInprogress = "EngInprogress";
     public const string Gold = "Gold";
+    public const string GoldInFlight = "GoldInFlight";
     public const string IsToturialComplete = "IsToturialComplete";
     public const string MediumTutorialCopmlete = "MediumTutorialCopmlete";
     public static string GetNewPlayerKey() => "newPlayer";

@@ -23,12 +23,16 @@ sealed class SaveGoldSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(cont
     protected override void React() => contexts.Prefs.PrefsSetString(PrefsKeys.Gold, StoredText.Of(contexts.core.gold.value));
 }
 
-/// <summary>Sends each animated gain flying; it reaches the balance when the coin lands.</summary>
+/// <summary>Owes each animated gain and sends it flying; it reaches the balance when the coin lands.</summary>
 sealed class ChangeGoldWithAnimationSystem(Contexts contexts)
     : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.ChangeGoldWithAnimation)
 {
-    protected override void React(GameEntity gain) => contexts.Pages.CreateGoldInCenter(
-        gain.changeGoldWithAnimation.value, () => contexts.game.CreateEntity().isGoldAnimationReceived = true);
+    protected override void React(GameEntity gain)
+    {
+        contexts.OweGold(gain.changeGoldWithAnimation.value);
+        contexts.Pages.CreateGoldInCenter(
+            gain.changeGoldWithAnimation.value, () => contexts.game.CreateEntity().isGoldAnimationReceived = true);
+    }
 }
 
 /// <summary>Publishes what finishing a board pays.</summary>
