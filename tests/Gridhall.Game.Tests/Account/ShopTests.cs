@@ -58,7 +58,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ABackendBalanceThatLagsBehindRefusesOnceAndIsBroughtLevel()
+    public void ABackendBalanceThatLagsBehindRefusesForGoldUntilTheNextChangeBringsItLevel()
     {
         using var online = new Online();
         var game = online.Start(gold: 99, before: Online.OnAnEasyBoard);
@@ -67,10 +67,28 @@ public sealed class ShopTests
         online.Cut.Clear();
         Assert.Equal((100, 99), (game.Gold, game.Mirror));
 
-        game.Run("tap MainMenu/shop\ntap FaceEmojiShop/face.1\ntap PurchaseConfirm/accept\nexpect ShopNoInternet");
-        game.ExpectSettled(100);
+        // The refusal sends nothing of its own.
+        game.Run("tap MainMenu/shop\ntap FaceEmojiShop/face.1\ntap PurchaseConfirm/accept\nexpect NotEnoughGoldForPack\nwait 1");
+        Assert.Equal((false, false, 99), (game.Sees("LoadingPage"), game.Sees("ShopNoInternet"), game.Mirror));
+
+        game.Contexts.game.CreateEntity().AddChangeGold(1);
+        game.ExpectSettled(101);
         game.Run("back\ntap FaceEmojiShop/face.1\ntap PurchaseConfirm/accept\nexpect SucceededBuying");
-        game.ExpectSettled(0);
+        game.ExpectSettled(1);
+    }
+
+    [Fact]
+    public void APackOwnedAlreadyIsRefusedWithoutANotice()
+    {
+        using var online = new Online();
+        var game = online.Start(gold: 200);
+        game.Run("tap MainMenu/shop\nwait 1");
+        game.Contexts.Pages.Show("LoadingPage");
+        game.Contexts.InputService.onShopEmojiPurchaseAcceptClickedInvoke("face.0");
+        game.Wait(1);
+
+        Assert.Equal((false, false, false), (game.Sees("LoadingPage"), game.Sees("ShopNoInternet"), game.Sees("NotEnoughGoldForPack")));
+        game.ExpectSettled(200);
     }
 
     [Fact]

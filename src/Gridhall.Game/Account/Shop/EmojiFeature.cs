@@ -32,14 +32,23 @@ sealed class RequestBuyEmojiSystem(Contexts contexts)
             contexts.RequestPurchase(new(TitleNames.MainCatalog, TitleNames.EmojiStore, pack, TitleNames.Gold, price), OnRefused);
     }
 
+    /// <summary>Ends the player's wait with the notice that fits the refusal.</summary>
     void OnRefused(BackendError error)
     {
         contexts.Log.LogWarning("A pack was not bought: {Error}", error);
-        contexts.ReportNoBackend();
-
-        // The backend's balance lags behind the gold if a change was lost on the way; the next try must not fail for that.
-        if (error.Failure == BackendFailure.NotEnoughFunds)
-            contexts.game.CreateEntity().isSyncGold = true;
+        switch (error.Failure)
+        {
+            case BackendFailure.NoConnection or BackendFailure.Unavailable or BackendFailure.NotLoggedIn:
+                contexts.ReportNoBackend();
+                break;
+            case BackendFailure.NotEnoughFunds:
+                contexts.ui.CreateEntity().isShopEmojiNotEnoughGold = true;
+                break;
+            default:
+                // Owned already, or priced anew: the shop shows which once the inventory or the store has been heard.
+                contexts.Pages.Hide("LoadingPage");
+                break;
+        }
     }
 }
 
