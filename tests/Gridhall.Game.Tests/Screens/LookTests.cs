@@ -4,6 +4,8 @@ using Gridhall.Engine.Input;
 using Gridhall.Engine.Text;
 using Gridhall.Game.Presentation;
 using Gridhall.Game.Screens;
+using Gridhall.Game.Tests.Account;
+using Gridhall.Game.Tests.Match;
 using SkiaSharp;
 
 namespace Gridhall.Game.Tests.Screens;
@@ -71,6 +73,39 @@ public sealed class LookTests
 
         Assert.NotEmpty(labels);
         Assert.Empty(labels.Where(label => label.Layout.Overflows).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ALongNameIsTakenWholeAndEveryPageThatShowsItKeepsItInItsBox()
+    {
+        var name = string.Concat(Enumerable.Repeat("نام‌خیلی‌بلند ", 8))[..64];
+        using var online = new Online();
+        var game = online.Start(before: player => player.WithRecord(53, 47));
+        game.Run("tap MainMenu/profile\ntap Profile/name");
+        game.Type(name);
+        game.Run("wait 1");
+        Assert.Equal(name, game.Contexts.core.myName.value);
+        AssertFits("Profile");
+
+        game.Run("back\ntap MainMenu/leaderboards\ntap LeaderboardChose/rate\nexpect RateLeaderBoard\ntap RateLeaderBoard/refresh\nwait 1");
+        AssertFits("RateLeaderBoard");
+        game.Run("back\nback\nwait 1\ntap MainMenu/match\nwait 0.5");
+        AssertFits("Finding");
+        game.WaitForBattle();
+        game.Run("wait 1");
+        AssertFits("PVP");
+        game.Run("solve\nexpect WinOnline\nwait 1");
+        AssertFits("WinOnline");
+
+        void AssertFits(string page)
+        {
+            var shown = game.Stage.Root.Tree().OfType<Label>()
+                .Where(label => label.IsVisibleOnStage && label.Text.Length > 10 && name.StartsWith(label.Text.TrimEnd('…'), StringComparison.Ordinal))
+                .ToList();
+            shown.ForEach(label => label.EnsureLayout());
+            Assert.NotEmpty(shown);
+            Assert.All(shown, label => Assert.False(label.Layout.Overflows, $"{page}: {label.Text}"));
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gridhall.Game.Match;
 
 /// <summary>Says that the player cannot pay the fee.</summary>
@@ -26,7 +28,7 @@ sealed class SearchStateView(Contexts contexts, Action<bool> show)
 /// <summary>Shows the player's name.</summary>
 sealed class MyNameView(Contexts contexts, Label text) : Behaviour, IAnyMyNameListener
 {
-    public void OnAnyMyName(CoreEntity entity, string value) => text.Text = value;
+    public void OnAnyMyName(CoreEntity entity, string value) => text.Text = PlayerName.Shown(value);
 
     protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyMyNameListener(this);
 }
@@ -34,7 +36,7 @@ sealed class MyNameView(Contexts contexts, Label text) : Behaviour, IAnyMyNameLi
 /// <summary>Shows the opponent's name.</summary>
 sealed class OpponentNameView(Contexts contexts, Label txt) : Behaviour, IAnyOpponentNameListener
 {
-    public void OnAnyOpponentName(CoreEntity entity, string value) => txt.Text = value;
+    public void OnAnyOpponentName(CoreEntity entity, string value) => txt.Text = PlayerName.Shown(value);
 
     protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyOpponentNameListener(this);
 }
@@ -61,4 +63,17 @@ sealed class AvatarForShowInFindingView(Contexts contexts, Avatar avatar) : Beha
     public void OnAnyAvatarForShowInFinding(CoreEntity entity, string value) => avatar.Source = value;
 
     protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyAvatarForShowInFindingListener(this);
+}
+
+/// <summary>A name as the match's pages show it, in the room beside a picture and a score.</summary>
+static class PlayerName
+{
+    const int MostShown = 20;
+
+    /// <summary>The name, or its beginning and an ellipsis when it is longer than there is room for. What is kept is whole.</summary>
+    public static string Shown(string name)
+    {
+        var letters = new StringInfo(name);
+        return letters.LengthInTextElements <= MostShown ? name : letters.SubstringByTextElements(0, MostShown - 1) + "…";
+    }
 }

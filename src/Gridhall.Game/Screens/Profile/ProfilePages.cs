@@ -6,7 +6,6 @@ namespace Gridhall.Game.Screens;
 sealed class ProfilePage : Dialog
 {
     const float PictureSize = 128;
-    const int LongestName = 20;
 
     ProfilePage(Contexts contexts, Avatar avatar, Action pick) : base("Profile", Portrait(avatar, pick), null)
     {
@@ -40,7 +39,7 @@ sealed class ProfilePage : Dialog
 
     TextBox NameBox(Contexts contexts)
     {
-        var box = new TextBox("name", Texts.ProfileNameHint) { MaxLength = LongestName };
+        var box = new TextBox("name", Texts.ProfileNameHint);
         Showing += () => box.Text = ChosenName();
         box.EditingEnded += text =>
         {
