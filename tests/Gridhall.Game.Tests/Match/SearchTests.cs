@@ -115,6 +115,15 @@ public class SearchTests
         game.ExpectRecord(gold: 0, wins: 0, losses: 0);
     }
 
+    [Fact]
+    public void AnUpdateThatMatchesNeedLeavesTheSearchAfterAMatchToGoOn()
+    {
+        using var game = Matches.InABattle(bot: Matches.Quick);
+        game.Contexts.core.isOptionalOnlineUpdate = true;
+        game.Run("tap PVP/exit\nexpect LoseOnline\nwait 4\ntap LoseOnline/again\nexpect Finding\nexpect-no OptionalOnlineUpdate");
+        game.WaitForBattle();
+    }
+
     [Theory]
     [InlineData(Matches.Fee - 1, "on", "NotEnoghGoldForOnlineMatchError")]
     [InlineData(100, "off", "MatchMakingInternetError")]

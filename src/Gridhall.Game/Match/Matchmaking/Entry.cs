@@ -50,14 +50,6 @@ sealed class CheckInternetAfterMatchMakingClickedSystem(Contexts contexts)
 sealed class CheckInternetAfterFindMatchAgainSystem(Contexts contexts)
     : CheckInternetSystem<GameEntity>(contexts, contexts.game, GameMatcher.FindMatchAgain);
 
-/// <summary>Says so when another match needs a newer version.</summary>
-sealed class CheckUpdateAfterFindMatchAgainSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.FindMatchAgain)
-{
-    protected override bool Filter(GameEntity request) => contexts.core.isOptionalOnlineUpdate;
-
-    protected override void React() => contexts.Pages.Show("OptionalOnlineUpdate");
-}
-
 /// <summary>Says that a match needs the connection.</summary>
 sealed class ShowMatchMakingInternetErrorSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.MatchMakingInternetError)

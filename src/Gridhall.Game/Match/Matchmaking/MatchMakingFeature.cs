@@ -27,7 +27,6 @@ sealed class MatchMakingFeature(Contexts contexts) : Feature(
     new ShowFindingViewSystem(contexts),
     new CheckInternetAfterMatchMakingClickedSystem(contexts),
     new CheckInternetAfterFindMatchAgainSystem(contexts),
-    new CheckUpdateAfterFindMatchAgainSystem(contexts),
     new CheckGoldAfterReMatchRequestSystem(contexts),
     new CheckInternetAfterReMatchRequestSystem(contexts),
     new ShowMatchMakingInternetErrorSystem(contexts),

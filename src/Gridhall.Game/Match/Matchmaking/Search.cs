@@ -16,7 +16,8 @@ abstract class StartSearchSystem<TEntity>(Contexts contexts, Context<TEntity> co
 sealed class CreateMatchMakingWithFindMatchAgainSystem(Contexts contexts)
     : StartSearchSystem<GameEntity>(contexts, contexts.game, GameMatcher.FindMatchAgain)
 {
-    protected override bool Applies => Contexts.CanAffordMatch && !Contexts.core.isOptionalOnlineUpdate;
+    // Without the fee the match that the bot would find charges it all the same.
+    protected override bool Applies => Contexts.CanAffordMatch;
 }
 
 sealed class CreateMatchMakingWithGoogleAuthenticateComponentSystem(Contexts contexts)
@@ -52,10 +53,16 @@ sealed class MatchMakingSystem(Contexts contexts) : PerBatchSystem<GameEntity>(c
     protected override void React() => contexts.MatchMaking.MatchMaking();
 }
 
-/// <summary>Puts the search page in place of the menu or the last result, when nothing stands in the way of a search.</summary>
+/// <summary>
+/// Puts the search page in place of the menu or the last result, when a search follows: an update that matches need stops
+/// the one from the menu's button, not another one after a match.
+/// </summary>
 sealed class ShowFindingViewSystem(Contexts contexts) : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.validateMatchMaking)
 {
-    protected override bool Filter(GameEntity test) => contexts.core is { isInternetAvailable: true, isOptionalOnlineUpdate: false };
+    readonly Group<GameEntity> again = contexts.game.GetGroup(GameMatcher.FindMatchAgain);
+
+    protected override bool Filter(GameEntity test) =>
+        contexts.core.isInternetAvailable && (!contexts.core.isOptionalOnlineUpdate || again.Count > 0);
 
     protected override void React()
     {
