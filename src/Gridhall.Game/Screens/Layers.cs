@@ -9,6 +9,9 @@ static class Layers
     public const int Result = 30;
     public const int Dialog = 40;
     public const int Tutorial = 50;
+
+    // An offered update comes before the tutorial, which would otherwise cover its close.
+    public const int Update = 55;
     public const int Strip = 60;
 
     // Coins still fly and land while an ad is up, but behind it, as the ad covers the whole game.

@@ -1,6 +1,7 @@
 using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Input;
 using Gridhall.Game.Screens;
+using Gridhall.Game.Tutorial;
 
 namespace Gridhall.Game.Tests.Screens;
 
@@ -53,9 +54,17 @@ public sealed class MenuTests
         Assert.Equal(["forceUpdate/update", "forceUpdate/quit"], game.Stage.ReachableControls().Select(Probe.PathOf));
     }
 
-    static Player StartWithUpdate(int required)
+    [Fact]
+    public void AnUpdateOfferedOnAFirstRunCanBeClosedAndTheTutorialGoesOn()
     {
-        var game = Player.Returning();
+        using var game = StartWithUpdate(0, new Player());
+        game.Run($"expect OptionalUpdate\nexpect {TutorialPageName.SelectAnswer}\ntap OptionalUpdate/close\nexpect-no OptionalUpdate");
+        game.Run($"tap {TutorialPageName.SelectAnswer}/ok\nexpect {TutorialPageName.SwitchAnswer}");
+    }
+
+    static Player StartWithUpdate(int required, Player? player = null)
+    {
+        var game = player ?? Player.Returning();
         game.Run($$"""
             pref lastConfig saved
             pref appConfig { "update_required": {{required}}, "start_version": "0", "end_version": "9" }

@@ -5,9 +5,15 @@ static class UpdatePages
 {
     public static IEnumerable<Page> All(Contexts contexts) =>
     [
-        new Notice("OptionalUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateOfferedText, Update(contexts).Closing()),
+        new Notice("OptionalUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateOfferedText, Update(contexts).Closing())
+        {
+            Layer = Layers.Update,
+        },
         new Notice("OptionalOnlineUpdate", Icons.Update, Texts.UpdateOffered, Texts.UpdateForMatchesText,
-            Update(contexts).Closing()),
+            Update(contexts).Closing())
+        {
+            Layer = Layers.Update,
+        },
         new Dialog("forceUpdate", Icons.Update, Texts.UpdateRequired,
             Dialog.Text(Texts.UpdateRequiredText),
             Update(contexts),
