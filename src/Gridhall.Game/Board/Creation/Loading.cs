@@ -42,7 +42,7 @@ abstract class LoadGridSystem(Contexts contexts, Difficulty set)
     {
         if (grid is not null)
         {
-            contexts.game.SetLoadedCrossWordData(grid);
+            contexts.game.CreateEntity().AddLoadedCrossWordData(grid);
         }
         else if (name != FirstBoard)
         {

@@ -37,7 +37,7 @@ sealed class DailyCrossWordFeature(Contexts contexts) : Feature(
 sealed class CreateDailyCrossWordRewardComponentSystem(Contexts contexts)
     : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
 {
-    protected override void React() => contexts.core.SetDailyCrossWordReward(contexts.Balance.dailyCrossWordPrize);
+    protected override void React() => contexts.core.CreateEntity().AddDailyCrossWordReward(contexts.Balance.dailyCrossWordPrize);
 }
 
 /// <summary>Stores the time at which the game is quit.</summary>
@@ -53,5 +53,5 @@ sealed class CreateDailyCrossWordNamesComponentSystem(Contexts contexts)
 {
     protected override void React() => contexts.Loader.GetCrossWordDataStructList(
         BoardLibrary.ListPath(Difficulty.Daily),
-        rows => contexts.core.SetDailyCrossWordNames(rows.ConvertAll(row => StoredText.Of(row.crossWordNumber))));
+        rows => contexts.core.CreateEntity().AddDailyCrossWordNames(rows.ConvertAll(row => StoredText.Of(row.crossWordNumber))));
 }

@@ -34,7 +34,7 @@ sealed class CreateLoadedCrossWordForDailyCrossWordSystem(Contexts contexts)
     protected override bool Filter(GameEntity request) =>
         contexts.core.isDailyCrossWordReady && !contexts.game.hasLoadedCrossWord;
 
-    protected override void React() => contexts.game.SetLoadedCrossWord(StoredText.Of(contexts.DailyNumber));
+    protected override void React() => contexts.game.CreateEntity().AddLoadedCrossWord(StoredText.Of(contexts.DailyNumber));
 }
 
 /// <summary>A requested board that is neither an offline one nor a match's is the daily crossword.</summary>

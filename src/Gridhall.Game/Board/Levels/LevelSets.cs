@@ -65,7 +65,8 @@ static class LevelSets
         /// <summary>Asks for a board of a set. The Game context must hold none.</summary>
         public void RequestBoard(Difficulty set, int number)
         {
-            var board = contexts.game.SetLoadedCrossWord(StoredText.Of(number));
+            var board = contexts.game.CreateEntity();
+            board.AddLoadedCrossWord(StoredText.Of(number));
             board.isOfflineMode = board.isProgressLoaded = true;
             board.isEasyMode = set == Difficulty.Easy;
             board.isMediumMode = set == Difficulty.Medium;

@@ -5,7 +5,7 @@ sealed class CreateOnlineCrossWordNamesComponentSystem(Contexts contexts) : PerB
 {
     protected override void React() => contexts.Loader.GetCrossWordDataStructList(
         BoardLibrary.ListPath(Difficulty.Online),
-        boards => contexts.core.SetOnlineCrossWordNames([.. boards.Select(board => StoredText.Of(board.crossWordNumber))]));
+        boards => contexts.core.CreateEntity().AddOnlineCrossWordNames([.. boards.Select(board => StoredText.Of(board.crossWordNumber))]));
 }
 
 /// <summary>What the rules that get a match its board have in common.</summary>
@@ -30,7 +30,7 @@ static class MatchBoard
             contexts.Pages.PlayTimeLineExitFindMatch();
 
             // With nobody at the board, a departure can no longer decide the match.
-            contexts.game.isSelf = false;
+            contexts.game.selfEntity?.isSelf = false;
         }
     }
 }
@@ -44,7 +44,7 @@ sealed class CreateSelectedCrossWordForBattleOnTimelineFindMatchSystem(Contexts 
     protected override void React()
     {
         if (contexts.core.onlineCrossWordNamesEntity?.onlineCrossWordNames.crossWordsNames is [_, ..] names)
-            contexts.game.SetSelectedCrossWordForBattle(names[contexts.meta.mathService.instance.GetRandomNumber(0, names.Count)]);
+            contexts.game.CreateEntity().AddSelectedCrossWordForBattle(names[contexts.meta.mathService.instance.GetRandomNumber(0, names.Count)]);
         else
             contexts.CallOffMatch();
     }
@@ -72,7 +72,7 @@ sealed class CreateSelectedCrossWordForBattleWhenOncrossWordReceiveSystem(Contex
 
     protected override void Execute(IReadOnlyList<GameEntity> messages)
     {
-        contexts.game.SetSelectedCrossWordForBattle(messages[0].onCrossWordNameReceived.value);
+        contexts.game.CreateEntity().AddSelectedCrossWordForBattle(messages[0].onCrossWordNameReceived.value);
         contexts.Log.LogInformation("SelectedCrossWordCreateWithOnCrossWordNameReceived");
     }
 }
@@ -81,7 +81,7 @@ sealed class CreateSelectedCrossWordForBattleWhenOncrossWordReceiveSystem(Contex
 sealed class CreateLoadedCrossWordForOnlineWithSelectedCrossWordForBattleSystem(Contexts contexts)
     : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.SelectedCrossWordForBattle)
 {
-    protected override void React(GameEntity choice) => contexts.game.SetLoadedCrossWord(choice.selectedCrossWordForBattle.value);
+    protected override void React(GameEntity choice) => contexts.game.CreateEntity().AddLoadedCrossWord(choice.selectedCrossWordForBattle.value);
 }
 
 /// <summary>A rule for a board request that is neither offline nor the daily, and so is a match's.</summary>
@@ -109,7 +109,7 @@ sealed class CreateLoadedCrossWordDataForOnlineSystem(Contexts contexts) : Match
             return;
         }
 
-        Contexts.game.SetLoadedCrossWordData(grid);
+        Contexts.game.CreateEntity().AddLoadedCrossWordData(grid);
         Contexts.game.CreateEntity().isCreatePlaying = true;
     }
 }

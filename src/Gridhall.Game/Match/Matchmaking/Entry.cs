@@ -3,7 +3,7 @@ namespace Gridhall.Game.Match;
 /// <summary>Publishes the entry fee.</summary>
 sealed class CreatePrizeOfOnlineMatchComponentSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
 {
-    protected override void React() => contexts.core.SetCostOfOnlineMatch(contexts.Balance.costForOnlineMatch);
+    protected override void React() => contexts.core.CreateEntity().AddCostOfOnlineMatch(contexts.Balance.costForOnlineMatch);
 }
 
 /// <summary>Tests the gold against the fee when a search is about to start.</summary>

@@ -57,7 +57,7 @@ sealed class CreateCalculateGetDailyRewardTimeOnAppStartSystem(Contexts contexts
     protected override void React()
     {
         contexts.game.CreateEntity().isCalculateGetDailyRewardTime = true;
-        contexts.core.SetDailyReward(0);
+        contexts.core.CreateEntity().AddDailyReward(0);
     }
 }
 

@@ -94,10 +94,10 @@ sealed class SetTheViewsOfFreeCoinPageElementsInitializeSystem(Contexts contexts
     public void Initialize()
     {
         var (core, balance) = (contexts.core, contexts.Balance);
-        core.SetFreeCoinPanelPrizeForRate(balance.freeCoinPanelRateGoldReward);
-        core.SetFreeCoinPanelPrizeForTelegram(balance.freeCoinPanelTelegramGoldReward);
-        core.SetFreeCoinPanelPrizeForVideo(balance.freeCoinPanelVideoGoldReward);
-        core.SetFreeCoinPanelPrizeForRefral(balance.freeCoinPanelRefralGoldReward);
+        core.CreateEntity().AddFreeCoinPanelPrizeForRate(balance.freeCoinPanelRateGoldReward);
+        core.CreateEntity().AddFreeCoinPanelPrizeForTelegram(balance.freeCoinPanelTelegramGoldReward);
+        core.CreateEntity().AddFreeCoinPanelPrizeForVideo(balance.freeCoinPanelVideoGoldReward);
+        core.CreateEntity().AddFreeCoinPanelPrizeForRefral(balance.freeCoinPanelRefralGoldReward);
     }
 }
 

@@ -41,8 +41,8 @@ sealed class InitialGameFinishRewadForEasyAndMediumModeOnStartAppSystem(Contexts
 {
     protected override void React()
     {
-        contexts.core.SetEasyGameReward(contexts.Balance.easyGameReward);
-        contexts.core.SetMediumGameReward(contexts.Balance.mediumGameReward);
+        contexts.core.CreateEntity().AddEasyGameReward(contexts.Balance.easyGameReward);
+        contexts.core.CreateEntity().AddMediumGameReward(contexts.Balance.mediumGameReward);
     }
 }
 
@@ -50,5 +50,5 @@ sealed class InitialGameFinishRewadForEasyAndMediumModeOnStartAppSystem(Contexts
 sealed class CreatePriceOfAutoSolveAnswerComponentSystem(Contexts contexts)
     : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.AppStart)
 {
-    protected override void React() => contexts.core.SetPriceOfAutoSolveAnswer(contexts.Balance.priceForAutoSolveAnswer);
+    protected override void React() => contexts.core.CreateEntity().AddPriceOfAutoSolveAnswer(contexts.Balance.priceForAutoSolveAnswer);
 }

@@ -147,7 +147,8 @@ sealed class EmitInputServiceSystem(Contexts contexts) : IInitializeSystem
         if (contexts.game.hasLoadedCrossWord)
             return;
 
-        var board = contexts.game.SetLoadedCrossWord(StoredText.Of(entry.crossWordNumber.value));
+        var board = contexts.game.CreateEntity();
+        board.AddLoadedCrossWord(StoredText.Of(entry.crossWordNumber.value));
         board.isOfflineMode = board.isProgressLoaded = true;
         board.isEasyMode = entry.isEasy;
         board.isMediumMode = entry.isMedium;
