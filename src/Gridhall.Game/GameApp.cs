@@ -124,7 +124,4 @@ sealed partial class Contexts
 {
     /// <summary>The run these contexts belong to.</summary>
     public GameApp App { get; init; } = null!;
-
-    /// <summary>What the rules remember of the board in play beside its entities.</summary>
-    public Solving.BoardPlay BoardPlay { get; } = new();
 }

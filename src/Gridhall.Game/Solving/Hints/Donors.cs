@@ -25,6 +25,6 @@ sealed class AddSolveToAnswerWithAutoSolveSystem(Contexts contexts)
             donor.isShouldBeChangeWithAutoSolveAnswer = true;
         }
         cell.isSolve = cell.IsRight;
-        contexts.BoardPlay.MarkPlayed();
+        contexts.game.isBoardPlayed = true;
     }
 }

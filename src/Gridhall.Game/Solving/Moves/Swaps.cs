@@ -43,7 +43,8 @@ sealed class ChangeCurrentAnswerWithMoveDataInOfflineModeSystem(Contexts context
             return;
         }
         Exchange(source, destination, move.playerId.value);
-        Contexts.BoardPlay.MarkMoved(source, destination);
+        source.isSwappedCell = destination.isSwappedCell = true;
+        Contexts.game.isBoardPlayed = true;
     }
 }
 
