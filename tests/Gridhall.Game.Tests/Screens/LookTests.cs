@@ -32,12 +32,16 @@ public sealed class LookTests
         {
             Skin[] states =
             [
-                theme.answerDefault, theme.highlight, theme.answerSelected, theme.answerSolved1, theme.answerSolved2,
-                theme.answerSolved1Opponent, theme.answerSolved2Opponent,
+                theme.answerDefaultSprite, theme.highlightSprite, theme.answerSelectedSprite, theme.answerSolved1Sprite, theme.answerSolved2Sprite,
+                theme.answerSolved1SpriteOpponent, theme.answerSolved2SpriteOpponent,
             ];
             var lightness = states.Select(state => Lightness(state.Colour)).Order().ToList();
             var closest = lightness.Zip(lightness.Skip(1), (darker, lighter) => lighter - darker).Min();
-            Skin[] clues = [theme.questionDefault, theme.questionHighlighted, theme.questionSolved];
+            Skin[] clues =
+            [
+                theme.questionSingleDefaultSprite, theme.questionSingleHighlightedSprite, theme.questionSingleSolvedSprite,
+                theme.questionDoubleDefaultSprite, theme.questionDoubleHighlightedSprite, theme.questionDoubleSolvedSprite,
+            ];
 
             Assert.True(closest >= 4.5, $"{theme.type}: two cell states are only {closest:0.0} apart in lightness");
             Assert.All(states.Concat(clues), skin => Assert.InRange(Contrast(skin.Ink, skin.Colour), 4.5, 21));

@@ -18,13 +18,13 @@ sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewList
 
     public Skin Skin => (State, IsOpponents) switch
     {
-        (Progress.WordSolved, true) => Theme.answerSolved2Opponent,
-        (Progress.WordSolved, false) => Theme.answerSolved2,
-        (Progress.Correct, true) => Theme.answerSolved1Opponent,
-        (Progress.Correct, false) => Theme.answerSolved1,
-        _ when IsSelected => Theme.answerSelected,
-        _ when IsHighlighted => Theme.answerDefault.Mix(Theme.highlight, HighlightOpacity),
-        _ => Theme.answerDefault,
+        (Progress.WordSolved, true) => Theme.answerSolved2SpriteOpponent,
+        (Progress.WordSolved, false) => Theme.answerSolved2Sprite,
+        (Progress.Correct, true) => Theme.answerSolved1SpriteOpponent,
+        (Progress.Correct, false) => Theme.answerSolved1Sprite,
+        _ when IsSelected => Theme.answerSelectedSprite,
+        _ when IsHighlighted => Theme.answerDefaultSprite.Mix(Theme.highlightSprite, HighlightOpacity),
+        _ => Theme.answerDefaultSprite,
     };
 
     Progress State { get; set => Set(ref field, value); }

@@ -81,7 +81,9 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
 
     protected override void Draw(SKCanvas canvas)
     {
-        var skin = Touched(IsSelected ? Theme.questionHighlighted : IsSolved ? Theme.questionSolved : Theme.questionDefault);
+        var skin = Touched(IsHalf
+            ? IsSelected ? Theme.questionDoubleHighlightedSprite : IsSolved ? Theme.questionDoubleSolvedSprite : Theme.questionDoubleDefaultSprite
+            : IsSelected ? Theme.questionSingleHighlightedSprite : IsSolved ? Theme.questionSingleSolvedSprite : Theme.questionSingleDefaultSprite);
         var (face, heading) = (Face, Heading);
         canvas.DrawTile(Stage.Paints, skin, face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
         DrawArrow(canvas, Size / 2 + heading * (new Vector2(face.Width, face.Height) / 2 - new Vector2(ArrowMargin)), skin.Ink);

@@ -5,8 +5,6 @@ namespace Gridhall.Game.Presentation;
 /// <summary>One look of the board. Its lengths only matter in relation to one another, since the board is scaled to fit.</summary>
 sealed record ThemeProperties
 {
-    public ThemeType type { get; init; }
-
     public required float cellWidth { get; init; }
     public required float boxColliderWidth { get; init; }
     public required float distanceXBetweenCell { get; init; }
@@ -29,43 +27,51 @@ sealed record ThemeProperties
     public required float answerFontSize { get; init; }
     public required float marginCellText { get; init; }
 
-    public required Skin answerDefault { get; init; }
-    public required Skin highlight { get; init; }
-    public required Skin answerSelected { get; init; }
+    public ThemeType type { get; init; }
+
+    public required Skin answerDefaultSprite { get; init; }
+    public required Skin highlightSprite { get; init; }
+    public required Skin answerSelectedSprite { get; init; }
     public required SKColor selectionRing { get; init; }
 
     /// <summary>A cell that holds its right letter.</summary>
-    public required Skin answerSolved1 { get; init; }
+    public required Skin answerSolved1Sprite { get; init; }
 
     /// <summary>A cell of a finished word.</summary>
-    public required Skin answerSolved2 { get; init; }
+    public required Skin answerSolved2Sprite { get; init; }
 
-    public required Skin answerSolved1Opponent { get; init; }
-    public required Skin answerSolved2Opponent { get; init; }
+    public required Skin answerSolved1SpriteOpponent { get; init; }
+    public required Skin answerSolved2SpriteOpponent { get; init; }
 
-    public required Skin questionDefault { get; init; }
-    public required Skin questionHighlighted { get; init; }
-    public required Skin questionSolved { get; init; }
+    /// <summary>A cell of one clue.</summary>
+    public required Skin questionSingleDefaultSprite { get; init; }
+    public required Skin questionSingleHighlightedSprite { get; init; }
+    public required Skin questionSingleSolvedSprite { get; init; }
 
-    public required Skin blackDefault { get; init; }
+    /// <summary>A cell of two clues, each clue drawn on its half.</summary>
+    public required Skin questionDoubleDefaultSprite { get; init; }
+    public required Skin questionDoubleHighlightedSprite { get; init; }
+    public required Skin questionDoubleSolvedSprite { get; init; }
+
+    public required Skin blackDefaultSprite { get; init; }
 
     /// <summary>What a black cell shows, in its ink.</summary>
     public required Ornament blackOrnament { get; init; }
 
     /// <summary>The bed in which the cells lie.</summary>
-    public required Skin border1 { get; init; }
+    public required Skin border1Sprite { get; init; }
 
     /// <summary>The frame behind that.</summary>
-    public required Skin border2 { get; init; }
+    public required Skin border2Sprite { get; init; }
 
     /// <summary>Its colour is the light at the top of the page, and its shadow the dark around it.</summary>
-    public required Skin background { get; init; }
+    public required Skin backgroundSprite { get; init; }
 
     /// <summary>The buttons around the board. Its shadow is also the tray of the keys.</summary>
     public required Skin button { get; init; }
 
-    public required Skin keyboardKeyOn { get; init; }
-    public required Skin keyboardKeyOff { get; init; }
+    public required Skin keyboardKeyOnSprite { get; init; }
+    public required Skin keyboardKeyOffSprite { get; init; }
 
     /// <summary>From one cell to the next.</summary>
     public Vector2 Step => new(cellWidth + distanceXBetweenCell, cellWidth + distanceYBetweenCell);

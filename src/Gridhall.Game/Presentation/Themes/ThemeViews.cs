@@ -29,5 +29,5 @@ sealed class BackgroundView : Node, IThemed
 
     public void OnThemeChange(ThemeProperties theme) =>
         (ground.Light, ground.Shade, ground.Lines) =
-            (theme.background.Colour, theme.background.Shadow, theme.background.Ink.Faded(TilingOpacity));
+            (theme.backgroundSprite.Colour, theme.backgroundSprite.Shadow, theme.backgroundSprite.Ink.Faded(TilingOpacity));
 }

@@ -43,7 +43,7 @@ sealed class BoardTopBar : Row, IThemed
     public void OnThemeChange(ThemeProperties theme)
     {
         Array.ForEach(buttons, button => button.Tone = theme.button.Tone);
-        (mode.Colour, number.Colour, daily.Colour) = (theme.background.Ink.Faded(0.8f), theme.background.Ink, theme.background.Ink);
+        (mode.Colour, number.Colour, daily.Colour) = (theme.backgroundSprite.Ink.Faded(0.8f), theme.backgroundSprite.Ink, theme.backgroundSprite.Ink);
         Gold.Colour = theme.button.Shadow;
     }
 

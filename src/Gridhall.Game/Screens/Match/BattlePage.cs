@@ -67,7 +67,7 @@ sealed class BattlePage : Page, IThemed
         foreach (var (button, _) in tools)
             button.Tone = theme.button.Tone;
         foreach (var side in sides)
-            side.Name.Colour = theme.background.Ink;
+            side.Name.Colour = theme.backgroundSprite.Ink;
     }
 
     protected override void Update(float delta)

@@ -54,7 +54,7 @@ sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardVi
 
     protected override void Draw(SKCanvas canvas)
     {
-        var skin = Touched(Enabled ? Theme.keyboardKeyOn : Theme.keyboardKeyOff).Mix(Theme.answerSelected, Highlight);
+        var skin = Touched(Enabled ? Theme.keyboardKeyOnSprite : Theme.keyboardKeyOffSprite).Mix(Theme.answerSelectedSprite, Highlight);
         canvas.DrawTile(Stage.Paints, skin, Bounds, Size.Y * 1.5f);
         DrawText(canvas, Letter, Font, Bounds, skin.Ink);
     }
