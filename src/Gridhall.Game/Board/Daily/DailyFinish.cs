@@ -39,17 +39,13 @@ sealed class ClearStartDailyCrossWordTimerKeyFromPrefsAfterDailyCrossWordComplet
 sealed class CreateChangeGoldAfterDailyCrossWordCompleteSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.DailyCrossWordGetPrizeClicked)
 {
-    // Each board lives between two resets, so their count tells one from the next.
-    int? paidBoard;
-
     protected override bool Filter(GameEntity click) =>
-        contexts.game is { isDailyCrossWord: true, hasLoadedCrossWordData: true }
-        && paidBoard != GameManager.instance.Resets
+        contexts.game is { isDailyCrossWord: true, hasLoadedCrossWordData: true, isDailyCrossWordPrizePaid: false }
         && CreateGameFinishComponentSystem.AreAllCluesSolved(contexts);
 
     protected override void React()
     {
-        paidBoard = GameManager.instance.Resets;
+        contexts.game.isDailyCrossWordPrizePaid = true;
         contexts.game.CreateEntity().AddChangeGoldWithAnimation(contexts.Balance.dailyCrossWordPrize);
     }
 }
