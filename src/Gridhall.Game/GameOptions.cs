@@ -17,6 +17,9 @@ public sealed record GameOptions(IHost Host, string DataPath, TimeProvider Clock
     /// <summary>Takes the place of the connectivity probes.</summary>
     internal IInternetChecker? Connection { get; init; }
 
+    /// <summary>Sends the connectivity probes' requests in the place of the network.</summary>
+    internal Func<HttpMessageHandler>? ProbeHandler { get; init; }
+
     /// <summary>Whether the placeholder ad network has anything to show.</summary>
     internal Func<bool> HasAds { get; init; } = () => true;
 

@@ -1,7 +1,4 @@
-using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
-using System.Text;
 
 namespace Gridhall.Game.Tests.Shell;
 
@@ -23,58 +20,37 @@ public sealed class ConnectivityTests
     [Fact]
     public void EachHostIsTriedTwiceInOrderAndAnErrorStatusIsNoConnection()
     {
-        using var server = new Server { Answering = "/cdn-cgi/trace" };
+        var probes = new Probes { Answering = "/cdn-cgi/trace" };
         using var game = Player.Returning();
         game.Options = options => options with
         {
             Connection = null,
-            AdjustSettings = settings => settings.Connectivity.ProbeHosts = [server.Address, server.Address],
+            ProbeHandler = () => probes,
+            AdjustSettings = settings => settings.Connectivity.ProbeHosts = ["http://one.example", "two.example"],
         };
         game.Start();
 
-        RunUntilConnectionIs(true);
-        Assert.Equal(["HEAD /generate_204", "HEAD /generate_204", "HEAD /cdn-cgi/trace"], server.Requests);
+        Assert.True(game.WaitUntil(() => game.Contexts.core.isInternetAvailable));
+        Assert.Equal(
+            ["HEAD http://one.example/generate_204", "HEAD http://one.example/generate_204", "HEAD https://two.example/cdn-cgi/trace"],
+            probes.Requests);
 
-        server.Answering = "nothing";
-        RunUntilConnectionIs(false);
-
-        // The requests are real, so the frames must leave them real time.
-        void RunUntilConnectionIs(bool expected) => Assert.True(SpinWait.SpinUntil(
-            () => game.WaitUntil(() => game.Contexts.core.isInternetAvailable == expected, 0.1), TimeSpan.FromMinutes(1)));
+        probes.Answering = "nothing";
+        Assert.True(game.WaitUntil(() => !game.Contexts.core.isInternetAvailable, seconds: 60));
     }
 
-    /// <summary>Listens on loopback, and answers 204 for one path and 404 for all others.</summary>
-    sealed class Server : IDisposable
+    /// <summary>Answers at once, as no network does: 204 for one path and 404 for all others.</summary>
+    sealed class Probes : HttpMessageHandler
     {
-        readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-        public Server()
-        {
-            listener.Start();
-            Task.Run(Serve);
-        }
-
-        public string Address => $"http://{listener.LocalEndpoint}";
-
         public required string Answering { get; set; }
 
-        public ConcurrentQueue<string> Requests { get; } = [];
+        public List<string> Requests { get; } = [];
 
-        public void Dispose() => listener.Dispose();
-
-        async Task Serve()
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
-            while (true)
-            {
-                using var client = await listener.AcceptTcpClientAsync();
-                using var reader = new StreamReader(client.GetStream());
-                var request = (await reader.ReadLineAsync())!.Split(' ');
-                while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-
-                Requests.Enqueue($"{request[0]} {request[1]}");
-                var status = request[1] == Answering ? "204 No Content" : "404 Not Found";
-                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"));
-            }
+            Requests.Add($"{request.Method} {request.RequestUri}");
+            var status = request.RequestUri!.AbsolutePath == Answering ? HttpStatusCode.NoContent : HttpStatusCode.NotFound;
+            return Task.FromResult(new HttpResponseMessage(status));
         }
     }
 }

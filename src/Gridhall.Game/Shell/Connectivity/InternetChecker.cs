@@ -14,13 +14,14 @@ static class InternetCheckerCreator
     public static IInternetChecker CreateInternetChecker()
     {
         var contexts = Contexts.sharedInstance;
-        return contexts.Stage.Root.Add(new InternetChecker(contexts.Settings.Connectivity) { Name = "[InternetChecker]" });
+        var checker = new InternetChecker(contexts.Settings.Connectivity, contexts.App.Options.ProbeHandler) { Name = "[InternetChecker]" };
+        return contexts.Stage.Root.Add(checker);
     }
 }
 
 /// <summary>Probes the hosts in the settings now and then, and more often for a while after the answer has changed.</summary>
 /// <remarks>With no host to probe the answer is "connected": the game's online services are all embedded in it.</remarks>
-sealed class InternetChecker(ConnectivitySettings settings) : Behaviour, IInternetChecker
+sealed class InternetChecker(ConnectivitySettings settings, Func<HttpMessageHandler>? handler = null) : Behaviour, IInternetChecker
 {
     const int MAX_UNSTABLE_CHECKS = 24;
     const int Attempts = 2;
@@ -109,7 +110,10 @@ sealed class InternetChecker(ConnectivitySettings settings) : Behaviour, IIntern
             if (attempt > 0)
                 yield return SecondsBetweenAttempts;
 
-            http ??= new HttpClient { Timeout = TimeSpan.FromSeconds(Math.Max((int)settings.timeout, 1)) };
+            http ??= new HttpClient(handler?.Invoke() ?? new HttpClientHandler())
+            {
+                Timeout = TimeSpan.FromSeconds(Math.Max((int)settings.timeout, 1)),
+            };
             var request = FindFault(http, address);
             while (!request.IsCompleted)
                 yield return 0;
