@@ -4,6 +4,8 @@ namespace Gridhall.Entities;
 public sealed class Collector<TEntity> where TEntity : Entity, new()
 {
     bool active = true;
+    Waiting? waiting;
+    int slot;
 
     public Collector(Context<TEntity> context, params Trigger<TEntity>[] triggers)
     {
@@ -23,6 +25,15 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
 
     public void Activate() => active = true;
 
+    /// <summary>Keeps a mark of whether anything has been gathered. A collector serves one feature.</summary>
+    internal void MarkIn(Waiting marks, int at)
+    {
+        if (waiting is not null)
+            throw new InvalidOperationException("A reactive system belongs to one feature.");
+        (waiting, slot) = (marks, at);
+        marks[at] = Entities.Count > 0;
+    }
+
     /// <summary>Lets go of what has been gathered, and gathers nothing until activated.</summary>
     public void Deactivate()
     {
@@ -36,11 +47,16 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
             entity.Release(this);
 
         Entities.Clear();
+        if (waiting is not null)
+            waiting[slot] = false;
     }
 
     void Collect(TEntity entity, IComponent component)
     {
-        if (active && Entities.Add(entity))
-            entity.Retain(this);
+        if (!active || !Entities.Add(entity))
+            return;
+        entity.Retain(this);
+        if (waiting is not null)
+            waiting[slot] = true;
     }
 }

@@ -15,7 +15,12 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     readonly List<ISystem> members = [];
     readonly List<IInitializeSystem> initializing = [];
     readonly List<IExecuteSystem> executing = [];
-    readonly List<ICleanupSystem> cleaning = [];
+
+    // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
+    // classes looks its target up again on most calls. A reactive member runs only when its mark says it has work.
+    readonly List<(Action Execute, int Mark)> executions = [];
+    readonly List<Action> cleanups = [];
+    readonly Waiting waiting = new();
 
     public Feature(params IEnumerable<ISystem> systems)
     {
@@ -34,9 +39,16 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         if (system is IInitializeSystem initializes)
             initializing.Add(initializes);
         if (system is IExecuteSystem executes)
+        {
             executing.Add(executes);
+            var mark = -1;
+            if (system is IGathers gathers)
+                gathers.MarkIn(waiting, mark = waiting.Add());
+            executions.Add((executes.Execute, mark));
+        }
+
         if (system is ICleanupSystem cleans)
-            cleaning.Add(cleans);
+            cleanups.Add(cleans.Cleanup);
     }
 
     public void Initialize()
@@ -47,14 +59,17 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public virtual void Execute()
     {
-        foreach (var system in executing)
-            system.Execute();
+        foreach (var (execute, mark) in executions)
+        {
+            if (mark < 0 || waiting[mark])
+                execute();
+        }
     }
 
     public void Cleanup()
     {
-        foreach (var system in cleaning)
-            system.Cleanup();
+        foreach (var cleanup in cleanups)
+            cleanup();
     }
 
     /// <summary>Activates every reactive system, those of nested features included.</summary>

@@ -5,8 +5,8 @@ namespace Gridhall.Entities;
 /// By then an entity may have lost the component, or have been destroyed; the trigger and <see cref="Filter"/> decide.
 /// What the rule changes itself is gathered for its next turn.
 /// </remarks>
-public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers) : IReactiveSystem
-    where TEntity : Entity, new()
+public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers)
+    : IReactiveSystem, IGathers where TEntity : Entity, new()
 {
     readonly Trigger<TEntity>[] triggers = triggers;
     readonly Collector<TEntity> collector = new(context, triggers);
@@ -21,6 +21,8 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     public void Activate() => collector.Activate();
 
     public void Deactivate() => collector.Deactivate();
+
+    void IGathers.MarkIn(Waiting waiting, int slot) => collector.MarkIn(waiting, slot);
 
     /// <summary>Whether the rule applies to a gathered entity. Asked of all of them before the rule runs on any.</summary>
     protected virtual bool Filter(TEntity entity) => true;

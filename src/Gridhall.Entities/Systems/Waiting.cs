@@ -1,0 +1,31 @@
+namespace Gridhall.Entities;
+
+/// <summary>
+/// Marks, side by side, which of a feature's reactive members have gathered anything to act on. An idle pass then reads
+/// one short array instead of visiting a thousand systems scattered in memory, each of which a frame later has fallen out
+/// of the processor's caches.
+/// </summary>
+sealed class Waiting
+{
+    bool[] marks = [];
+    int count;
+
+    public bool this[int slot]
+    {
+        get => marks[slot];
+        set => marks[slot] = value;
+    }
+
+    public int Add()
+    {
+        if (count == marks.Length)
+            Array.Resize(ref marks, Math.Max(8, 2 * count));
+        return count++;
+    }
+}
+
+/// <summary>A system that keeps a mark in its feature's <see cref="Waiting"/> up to date.</summary>
+interface IGathers
+{
+    void MarkIn(Waiting waiting, int slot);
+}
