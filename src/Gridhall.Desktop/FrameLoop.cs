@@ -23,7 +23,7 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
         stage.Frame(Math.Min((float)(now - previous).TotalSeconds, LongestFrame));
         previous = now;
         if (stage.NeedsRedraw)
-            window.Surface.Present(stage.PixelSize, stage.Draw);
+            window.Surface.Present(stage.PixelSize, stage.DrawChanges);
     }
 
     void WaitUntilDue()

@@ -11,8 +11,11 @@ interface ISurface : IDisposable
 
     void SetVerticalSync(bool on);
 
-    /// <summary>Draws one frame of the given size in pixels and shows it.</summary>
-    void Present(SKSizeI size, Action<SKCanvas> draw);
+    /// <summary>
+    /// Draws one frame of the given size in pixels and shows what was drawn. The drawing is told whether the canvas still
+    /// holds the last frame, and tells which pixels it drew.
+    /// </summary>
+    void Present(SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw);
 }
 
 /// <summary>Draws on the graphics card.</summary>
@@ -25,6 +28,7 @@ sealed unsafe class GlSurface : ISurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
+    readonly SubBuffer? copy;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -33,9 +37,10 @@ sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
+        copy = SubBuffer.TryCreate(window);
     }
 
-    public string Description => $"GL ({Renderer})";
+    public string Description => copy is null ? $"GL ({Renderer})" : $"GL ({Renderer}), showing only what changed";
 
     static string? Renderer => PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)FindFunction("glGetString"))(RendererName));
 
@@ -71,8 +76,9 @@ sealed unsafe class GlSurface : ISurface
 
     public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
+        var holdsLast = copy is not null && surface is not null && target?.Size == size;
         if (surface is null || target?.Size != size)
         {
             ReleaseTarget();
@@ -82,9 +88,14 @@ sealed unsafe class GlSurface : ISurface
                 return;
         }
 
-        draw(surface.Canvas);
+        var drawn = draw(surface.Canvas, holdsLast);
         graphics.Flush();
-        SDL_GL_SwapWindow(window);
+
+        // A swap leaves the back buffer undefined, so where only a part can be shown the frame is never swapped.
+        if (copy is null)
+            SDL_GL_SwapWindow(window);
+        else
+            copy.Show(drawn, size);
     }
 
     public void Dispose()
@@ -110,33 +121,49 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
 {
     SKBitmap? bitmap;
     SKCanvas? canvas;
+    SDL_Surface* frame;
+    SDL_Surface* shownOn;
 
     public string Description => "software";
 
     public void SetVerticalSync(bool on) => SDL_SetWindowSurfaceVSync(window, on ? 1 : 0);
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present(SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
-        if (canvas is null || bitmap?.Info.Size != size)
+        var holdsLast = canvas is not null && bitmap?.Info.Size == size;
+        if (!holdsLast)
         {
             Dispose();
             bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new SKCanvas(bitmap);
+
+            // The window's own pixels may be in any format; a blit converts them.
+            frame = SDL_CreateSurfaceFrom(
+                size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         }
 
-        draw(canvas);
+        var drawn = draw(canvas!, holdsLast);
 
-        // The window's own pixels may be in any format; a blit converts them.
-        var frame = SDL_CreateSurfaceFrom(
-            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
-        SDL_DestroySurface(frame);
-        SDL_UpdateWindowSurface(window);
+        // A new surface of the window, as after a resize, holds nothing yet.
+        var target = SDL_GetWindowSurface(window);
+        var parts = target == shownOn ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
+        shownOn = target;
+        fixed (SDL_Rect* part = parts)
+        {
+            for (var i = 0; i < parts.Length; i++)
+                SDL_BlitSurface(frame, &part[i], target, &part[i]);
+            SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
+        }
     }
 
     public void Dispose()
     {
+        SDL_DestroySurface(frame);
+        frame = null;
         canvas?.Dispose();
         bitmap?.Dispose();
     }
+
+    static SDL_Rect[] Rects(IReadOnlyList<SKRectI> parts) =>
+        [.. parts.Select(rect => new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height })];
 }

@@ -22,6 +22,19 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
 
     protected override float Overhang => Math.Max(base.Overhang, Lip.Width + 2 * Shadow.Width);
 
+    // Only a plain rectangle is drawn the same in part as whole.
+    protected internal override bool DrawsWhole => Radius > 0 || Lip.Shows || Border.Shows || Shadow.Shows;
+
+    // The shadow's blur reaches some three halves of its width, and it is cast below the lip.
+    protected internal override SKRect DrawingBounds
+    {
+        get
+        {
+            var blur = 2 * Shadow.Width;
+            return new SKRect(-blur, -blur, Size.X + blur, Size.Y + Lip.Width + blur);
+        }
+    }
+
     float Corner => Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2);
 
     protected override void Draw(SKCanvas canvas)

@@ -32,6 +32,8 @@ public class Picture(string source = "") : Node
     /// <summary>Flips the picture where content runs from right to left, as an arrow needs.</summary>
     public bool Mirrors { get; set => Set(ref field, value); }
 
+    protected internal override bool DrawsWhole => true;
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         if (Load()?.CullRect is not { IsEmpty: false } art)

@@ -6,7 +6,8 @@ namespace Gridhall.Engine.Drawing;
 /// <summary>A branch kept as the very pixels it covers. It is taken only once the branch has stood still for a drawing.</summary>
 sealed class Snapshot
 {
-    (SKMatrix Matrix, SKRectI Clip)? view;
+    SKMatrix? view;
+    long viewedIn;
     SKImage? image;
     SKRectI area;
 
@@ -24,35 +25,46 @@ sealed class Snapshot
         image = null;
     }
 
-    /// <summary>False if the branch has changed or moved since it was last drawn, and must be drawn afresh.</summary>
-    public bool TryDraw(SKCanvas canvas, Node node)
+    /// <summary>
+    /// Null if the branch has changed or moved since it was last drawn, and must be drawn afresh; otherwise where the image
+    /// was drawn, on the canvas's device. The image is of all the branch that the window can show, whatever the canvas's
+    /// clip, so that a drawing of only a part of the window draws it whole again.
+    /// </summary>
+    public SKRect? TryDraw(SKCanvas canvas, Node node)
     {
-        var current = (Matrix: canvas.TotalMatrix, Clip: canvas.DeviceClipBounds);
+        // Drawn afresh throughout the drawing in which it came to stand where it is, however many parts that drawing has.
+        var (current, snapshots) = (canvas.TotalMatrix, node.Stage.Snapshots);
         if (view != current)
         {
             Invalidate();
-            view = current;
-            return false;
+            (view, viewedIn) = (current, snapshots.Drawings);
+            snapshots.Await(node);
         }
 
-        image ??= Take(node, current.Matrix, current.Clip);
+        if (viewedIn == snapshots.Drawings)
+            return null;
+
+        image ??= Take(node, current);
         if (image is null)
-            return false;
+            return null;
         WasDrawn = true;
         canvas.ResetMatrix();
         canvas.DrawImage(image, area.Left, area.Top, SKSamplingOptions.Default);
-        return true;
+        return area;
     }
 
-    SKImage? Take(Node node, SKMatrix matrix, SKRectI clip)
+    SKImage? Take(Node node, SKMatrix matrix)
     {
-        area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(node.InkBounds()), outwards: true), clip);
+        var window = SKRectI.Create(node.Stage.PixelSize);
+        area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(node.InkBounds()), outwards: true), window);
+        if (area.IsEmpty)
+            return null;
         using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         if (surface is null)
             return null;
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Concat(matrix);
-        node.RenderContent(surface.Canvas);
+        node.RenderContent(surface.Canvas, noting: false);
         node.Stage.Snapshots.Keep(this);
         return surface.Snapshot();
     }
@@ -62,6 +74,24 @@ sealed class Snapshot
 sealed class Snapshots : IDisposable
 {
     readonly HashSet<Snapshot> kept = [];
+    readonly HashSet<Node> awaited = [];
+
+    /// <summary>
+    /// The branches drawn afresh, whose image is to be taken at their next drawing. That drawing must cover all the branch,
+    /// since the image's pixels may differ a little from those drawn directly.
+    /// </summary>
+    public IEnumerable<Node> Awaited => awaited;
+
+    /// <summary>How many times the window has been drawn.</summary>
+    public long Drawings { get; private set; }
+
+    public void Await(Node node) => awaited.Add(node);
+
+    public void StartDrawing()
+    {
+        Drawings++;
+        awaited.Clear();
+    }
 
     public void Keep(Snapshot snapshot) => kept.Add(snapshot);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
+using Gridhall.Engine.Scenes;
 using SkiaSharp;
 
 namespace Gridhall.Engine.Hosting;
@@ -11,6 +12,7 @@ public sealed partial class Stage
     // Arranging may add nodes, as a scroll list does, and these need another round.
     const int LayoutRounds = 4;
 
+    readonly Damage damage = new();
     bool changed = true;
     bool layingOut;
 
@@ -42,23 +44,45 @@ public sealed partial class Stage
         var size = new Vector2(width, height) / PixelsPerUnit;
         Window = SKRect.Create((DesignSize.X - size.X) / 2, (DesignSize.Y - size.Y) / 2, size.X, size.Y);
         Root.Refresh();
+        Invalidate();
     }
 
-    /// <summary>Asks for a redraw, as when the window was uncovered.</summary>
-    public void Invalidate() => changed = true;
+    /// <summary>Asks for a redraw of the whole window, as when it was uncovered.</summary>
+    public void Invalidate()
+    {
+        changed = true;
+        damage.AddAll();
+    }
 
     /// <summary>Draws the whole window on a canvas of <see cref="PixelSize"/>.</summary>
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas) => DrawChanges(canvas, holdsLast: false);
+
+    /// <summary>
+    /// Draws on a canvas of <see cref="PixelSize"/> what has changed since the last drawing, given that the canvas still
+    /// holds that drawing, or else the whole window. Tells which rectangles of pixels were drawn.
+    /// </summary>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, bool holdsLast)
     {
         Guard(static stage => stage.LayOut());
         changed = false;
-        canvas.Clear(ClearColour);
-        var saved = canvas.Save();
-        canvas.Scale(PixelsPerUnit);
-        canvas.Translate(-Window.Left, -Window.Top);
-        Guard((Root, canvas), static scene => scene.Root.Render(scene.canvas));
-        canvas.RestoreToCount(saved);
+        var parts = damage.Take(Root, PixelSize, holdsLast, Snapshots.Awaited);
+        Snapshots.StartDrawing();
+
+        // Each part is drawn by itself, under a clip that is a plain rectangle, as the whole window is: Skia smooths edges
+        // differently under a clip of any other shape.
+        foreach (var part in parts)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(part);
+            canvas.Clear(ClearColour);
+            canvas.Scale(PixelsPerUnit);
+            canvas.Translate(-Window.Left, -Window.Top);
+            Guard((Root, canvas), static scene => scene.Root.Render(scene.canvas));
+            canvas.RestoreToCount(saved);
+        }
+
         Snapshots.DropUnused();
+        return parts;
     }
 
     /// <summary>Draws the window into a PNG file.</summary>
@@ -91,6 +115,13 @@ public sealed partial class Stage
     public void KeyPressed(Key key) => Guard(stage => stage.Input.PressKey(key));
 
     public void TextTyped(string text) => Guard(stage => stage.Input.Focus?.Type(text));
+
+    /// <summary>Notes a node that changed, to be drawn again where it was drawn last and where it is now.</summary>
+    internal void Invalidate(Node node)
+    {
+        changed = true;
+        damage.Add(node);
+    }
 
     internal void LayOut()
     {

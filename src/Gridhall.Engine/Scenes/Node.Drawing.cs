@@ -8,6 +8,9 @@ public partial class Node
 {
     Snapshot? snapshot;
 
+    // Where the branch was drawn last, in the window's pixels; what it covered there must be drawn again when it changes.
+    SKRect drawn;
+
     /// <summary>Fades the node and its children as one picture.</summary>
     public float Opacity { get; set => Move(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
@@ -21,20 +24,18 @@ public partial class Node
         set => snapshot = value ? snapshot ?? new Snapshot() : null;
     }
 
+    /// <summary>
+    /// Whether drawing a part of the node again gives other pixels there than drawing it whole. Skia smooths a curve or a
+    /// slanted line a little differently where a clip cuts it, and blurs differently too; text, upright rectangles and
+    /// images come out the same. Such a node is drawn whole whenever a part of it is drawn again.
+    /// </summary>
+    protected internal virtual bool DrawsWhole => false;
+
     /// <summary>How far <see cref="Draw"/> may reach beyond the box. More is cut off while the node is faded or cached.</summary>
     protected virtual float Overhang => Math.Min(size.X, size.Y) / 4;
 
-    /// <summary>Has the screen drawn again, if the node is on it.</summary>
-    public void Invalidate()
-    {
-        snapshot?.Invalidate();
-        if (!Visible)
-            return;
-        if (Parent is null)
-            stage?.Invalidate();
-        else
-            Parent.Invalidate();
-    }
+    /// <summary>Has the screen drawn again where the node is and was, if it is on it.</summary>
+    public void Invalidate() => Damage(this);
 
     /// <summary>Draws the node behind its children, in its own space.</summary>
     protected virtual void Draw(SKCanvas canvas) { }
@@ -52,26 +53,81 @@ public partial class Node
         return true;
     }
 
-    internal void Render(SKCanvas canvas)
+    /// <summary>Draws the branch. In the window, it notes where it drew, in pixels.</summary>
+    internal SKRect Render(SKCanvas canvas, bool noting = true)
     {
-        if (!Visible || Opacity == 0)
-            return;
-        var saved = canvas.Save();
-        canvas.Concat(ToSkia(Transform));
-        if (Opacity < 1)
-            canvas.SaveLayer(InkBounds(), Stage.Paints.Fill(SKColors.Black.Faded(Opacity)));
-        if (snapshot?.TryDraw(canvas, this) != true)
-            RenderContent(canvas);
-        canvas.RestoreToCount(saved);
+        var ink = SKRect.Empty;
+        if (Visible && Opacity > 0)
+        {
+            var saved = canvas.Save();
+            canvas.Concat(ToSkia(Transform));
+            if (Opacity < 1)
+                canvas.SaveLayer(InkBounds(), Stage.Paints.Fill(SKColors.Black.Faded(Opacity)));
+            ink = snapshot?.TryDraw(canvas, this) ?? RenderContent(canvas, noting);
+            canvas.RestoreToCount(saved);
+        }
+
+        // A snapshot is drawn elsewhere, so where each node lands in it says nothing of the window.
+        if (noting)
+            drawn = ink;
+        return ink;
     }
 
-    internal void RenderContent(SKCanvas canvas)
+    /// <summary>Draws the node and its children, and tells where, as far as their ink reaches.</summary>
+    internal SKRect RenderContent(SKCanvas canvas, bool noting)
     {
+        var box = canvas.TotalMatrix.MapRect(Bounds);
         if (Clips)
             Clip(canvas);
         Draw(canvas);
+        var ink = Clips ? box : canvas.TotalMatrix.MapRect(SKRect.Inflate(Bounds, Overhang, Overhang));
         foreach (var child in children)
-            child.Render(canvas);
+            ink = Union(ink, child.Render(canvas, noting));
+        return Clips ? SKRect.Intersect(ink, box) : ink;
+    }
+
+    /// <summary>What the node's own <see cref="Draw"/> covers, in its own space.</summary>
+    protected internal virtual SKRect DrawingBounds => SKRect.Inflate(Bounds, Overhang, Overhang);
+
+    /// <summary>Where the branch is now, in the window's pixels, as far as its ink reaches.</summary>
+    internal SKRect InkInWindow() => InWindow(InkBounds());
+
+    /// <summary>A box of the node's own space, as it stands in the window's pixels now; nothing while it is not shown.</summary>
+    internal SKRect InWindow(SKRect box)
+    {
+        if (!IsVisibleOnStage)
+            return SKRect.Empty;
+        var (scale, corner) = (Stage.PixelsPerUnit, Stage.Window.Location);
+        var toWindow = SKMatrix.CreateScaleTranslation(scale, scale, -corner.X * scale, -corner.Y * scale);
+        return toWindow.PreConcat(ToSkia(StageTransform)).MapRect(box);
+    }
+
+    /// <summary>Where the branch was drawn last, in the window's pixels.</summary>
+    internal SKRect Drawn => drawn;
+
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    /// <summary>
+    /// Drops the snapshots of the node and those above it, and tells the stage what to draw again: the changed node, and
+    /// each branch that was cached, since drawing only a part of its snapshot's pixels afresh could leave a seam.
+    /// </summary>
+    void Damage(Node changed)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.snapshot?.Invalidate();
+            if (!node.Visible)
+                return;
+            if (node.Parent is null && node.stage is { } on)
+            {
+                on.Invalidate(changed);
+                for (var cached = this; cached is not null; cached = cached.Parent)
+                {
+                    if (cached.snapshot is not null)
+                        on.Invalidate(cached);
+                }
+            }
+        }
     }
 
     /// <summary>A box, in the node's own space, around all that the branch draws.</summary>

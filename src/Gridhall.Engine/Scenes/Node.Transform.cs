@@ -138,6 +138,6 @@ public partial class Node
             return;
         field = value;
         if (Visible)
-            Parent?.Invalidate();
+            Parent?.Damage(this);
     }
 }

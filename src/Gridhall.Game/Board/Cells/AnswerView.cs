@@ -76,6 +76,8 @@ sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewList
     protected override void Reset() =>
         (Letter, State, IsSelected, IsHighlighted, HighlightOpacity, Pickable) = ("", Progress.Open, false, false, 1, true);
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var (skin, sunk) = (Touched(Skin), Pressed ? Lip - 1 : 0);

@@ -7,6 +7,8 @@ sealed class BlackView(Contexts contexts) : CellView(contexts), IBlackViewListie
 {
     protected override void Reset() => Pickable = false;
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         canvas.DrawTile(Stage.Paints, Theme.blackDefaultSprite, Face, Theme.cellWidth);

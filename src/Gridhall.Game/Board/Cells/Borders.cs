@@ -41,6 +41,8 @@ abstract class BorderView(Contexts contexts, int layer, float lip) : EntityView(
     protected override void Reset() => (Layer, Pickable) = (layer, false);
 
     // Its corners are rounder than a cell's by about its padding, so that the two curves run side by side.
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas) =>
         canvas.DrawTile(Stage.Paints, Look.Skin, Bounds, Theme.cellWidth * (1.2f + 3 * Look.Padding.X), lip);
 }

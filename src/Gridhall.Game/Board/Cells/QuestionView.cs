@@ -79,6 +79,8 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
 
     protected override void Reset() => (Text, IsSelected, IsSolved, Pickable) = ("", false, false, true);
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var skin = Touched(IsHalf

@@ -10,6 +10,8 @@ sealed class ProgressRing : Node
     /// <summary>From 0 to 1.</summary>
     public float Fill { get; set => Set(ref field, value); }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var width = Size.X / 11;

@@ -20,6 +20,8 @@ sealed class Backdrop : Node
 
     protected override float Overhang => 0;
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         // The light and the tiling keep to the page, however wide the window is.

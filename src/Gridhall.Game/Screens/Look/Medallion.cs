@@ -14,6 +14,8 @@ sealed class Medallion : Node
         Add(new Icon(icon, size * 0.4f, this.tone.Ink));
     }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var (centre, radius) = (Size / 2, Size.X / 2);

@@ -20,6 +20,8 @@ sealed class Spinner : Node
         Rotation = StepDegrees * Ease.InOutCubic.At(progress);
     }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var (centre, radius) = (Size / 2, Size.X / 2);

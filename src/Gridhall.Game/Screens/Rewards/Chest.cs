@@ -102,6 +102,8 @@ sealed class ChestShine : Node
         this.Animate(TurnSeconds, t => Rotation = 360 * t).Looped();
     }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var (centre, radius) = (Size / 2, Size.X / 2);

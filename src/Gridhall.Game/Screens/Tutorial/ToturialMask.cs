@@ -22,6 +22,8 @@ sealed class ToturialMask : Node
         Invalidate();
     }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var origin = FromStage(Vector2.Zero);

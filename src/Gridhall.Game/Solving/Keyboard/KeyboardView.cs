@@ -52,6 +52,8 @@ sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardVi
             this.After(highlightShowFloat, HighlightDeActiveActionMethod);
     }
 
+    protected override bool DrawsWhole => true;
+
     protected override void Draw(SKCanvas canvas)
     {
         var skin = Touched(Enabled ? Theme.keyboardKeyOnSprite : Theme.keyboardKeyOffSprite).Mix(Theme.answerSelectedSprite, Highlight);
