@@ -20,6 +20,10 @@ public sealed class TextLayout : IDisposable
     /// <summary>The space the lines take, from the top left corner of the box.</summary>
     public SKRect Bounds { get; private set; }
 
+    /// <summary>Where the glyphs put ink, from the top left corner of the box: unlike <see cref="Bounds"/>, it holds the tails
+    /// and marks that reach past a line's advance or height.</summary>
+    public SKRect Ink { get; private set; }
+
     /// <summary>The middle of the last line's height at its reading end: where a caret stands.</summary>
     public SKPoint End { get; private set; }
 
@@ -90,6 +94,7 @@ public sealed class TextLayout : IDisposable
 
         using var builder = new SKTextBlobBuilder();
         using var sized = font.AtSize(FontSize);
+        Ink = SKRect.Empty;
         for (var i = 0; i < lines.Count; i++)
         {
             var lineWidth = lines[i].Width * FontSize;
@@ -119,10 +124,15 @@ public sealed class TextLayout : IDisposable
             ids[i] = glyph.Id;
             positions[i] = origin + new SKPoint((pen + offset.X) * FontSize, offset.Y * FontSize);
             pen += glyph.Advance;
+            if (!glyph.Ink.IsEmpty)
+                AddInk(SKRect.Create(positions[i].X + glyph.Ink.Left * FontSize, positions[i].Y + glyph.Ink.Top * FontSize,
+                    glyph.Ink.Width * FontSize, glyph.Ink.Height * FontSize));
         }
 
         builder.AddPositionedRun(ids, sized, positions);
     }
+
+    void AddInk(SKRect glyph) => Ink = Ink.IsEmpty ? glyph : SKRect.Union(Ink, glyph);
 
     static SKPoint MarkOffset(SKRect mark, SKRect letter)
     {

@@ -58,6 +58,12 @@ abstract class EntityView : Control, IIdView, IDestroyedListener, IThemed
         text.Set(value, style, box.Width, box.Height);
         text.Draw(canvas, box.Left, box.Top, Stage.Paints.Fill(ink));
     }
+
+    protected void DrawText(SKCanvas canvas, ClueTile tile, string value, TextStyle style, float size, SKColor ink)
+    {
+        tile.Fit(text, value, style, size);
+        text.Draw(canvas, tile.TextBox.Left, tile.TextBox.Top, Stage.Paints.Fill(ink));
+    }
 }
 
 /// <summary>A view that stands in the board's grid. Its box is what takes taps, and reaches into the gaps around its face.</summary>

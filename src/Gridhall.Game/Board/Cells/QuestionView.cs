@@ -6,8 +6,6 @@ namespace Gridhall.Game.Board;
 /// <summary>A clue, with an arrow towards its word. It takes the whole of its cell, or half if it shares it.</summary>
 sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionViewListener
 {
-    const float ArrowLength = 6.5f;
-    const float ArrowMargin = 1.5f;
     const int FewestColumnsToZoom = 7;
     const float PanSeconds = 0.1f;
 
@@ -20,7 +18,7 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
     public string Text { get; private set => Set(ref field, value); } = "";
 
     /// <summary>From the clue towards its word.</summary>
-    public Vector2 Heading => Runs == Axis.Vertical ? Vector2.UnitY : Contexts.game.isEngMode ? Vector2.UnitX : -Vector2.UnitX;
+    public Vector2 Heading => ClueTile.HeadingOf(Runs == Axis.Vertical, Contexts.game.isEngMode);
 
     bool IsSelected { get; set => Set(ref field, value); }
 
@@ -86,21 +84,9 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
         var skin = Touched(IsHalf
             ? IsSelected ? Theme.questionDoubleHighlightedSprite : IsSolved ? Theme.questionDoubleSolvedSprite : Theme.questionDoubleDefaultSprite
             : IsSelected ? Theme.questionSingleHighlightedSprite : IsSolved ? Theme.questionSingleSolvedSprite : Theme.questionSingleDefaultSprite);
-        var (face, heading) = (Face, Heading);
-        canvas.DrawTile(Stage.Paints, skin, face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
-        DrawArrow(canvas, Size / 2 + heading * (new Vector2(face.Width, face.Height) / 2 - new Vector2(ArrowMargin)), skin.Ink);
-
-        // The text gives way on the side of the arrow.
-        var box = SKRect.Inflate(face, -Theme.marginCellText, IsHalf ? 0 : -Theme.marginCellText);
-        var room = heading * (ArrowLength + 2 * ArrowMargin);
-        box.Inflate(-Math.Abs(room.X) / 2, -room.Y / 2);
-        box.Offset(-room.X / 2, -room.Y / 2);
-        DrawText(canvas, Text, font with { Size = IsHalf ? Theme.questionHalfFontSize : Theme.questionFontSize }, box, skin.Ink);
-    }
-
-    void DrawArrow(SKCanvas canvas, Vector2 tip, SKColor ink)
-    {
-        var (foot, side) = (tip - Heading * ArrowLength, new Vector2(Heading.Y, Heading.X) * ArrowLength * 0.85f);
-        canvas.DrawPolygon([tip, foot + side, foot - side], Stage.Paints.Fill(ink));
+        var tile = ClueTile.Of(Theme, Size, Heading, IsHalf);
+        canvas.DrawTile(Stage.Paints, skin, tile.Face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
+        canvas.DrawPolygon(tile.Arrow, Stage.Paints.Fill(skin.Ink));
+        DrawText(canvas, tile, Text, font, Contexts.Views.ClueFontSize(Theme, new(Text, Runs == Axis.Vertical, IsHalf)), skin.Ink);
     }
 }

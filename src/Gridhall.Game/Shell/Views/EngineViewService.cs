@@ -21,6 +21,9 @@ interface IViewService
     bool IsASCII(string value);
     TextStyle GetEnglishFont();
     TextStyle GetPersianFont();
+
+    /// <summary>The size at which a clue of the board is set in the theme.</summary>
+    float ClueFontSize(ThemeProperties theme, ClueText clue);
 }
 
 /// <summary>Takes the views from pools, to which they return by themselves.</summary>
@@ -29,6 +32,8 @@ sealed class EngineViewService(Contexts contexts) : IViewService
     const int KeysInRow = 11;
 
     static readonly TextStyle ClueFont = new(1, FontWeight.Medium) { LineHeight = 1.25f };
+
+    (ThemeProperties Theme, ClueSizes Sizes)? clueSizes;
 
     readonly Pool<EntityView> answers = new(() => new AnswerView(contexts));
     readonly Pool<EntityView> blacks = new(() => new BlackView(contexts));
@@ -63,8 +68,25 @@ sealed class EngineViewService(Contexts contexts) : IViewService
 
     public TextStyle GetPersianFont() => ClueFont;
 
+    public float ClueFontSize(ThemeProperties theme, ClueText clue)
+    {
+        if (clueSizes?.Theme != theme)
+        {
+            var clues = contexts.game.GetGroup(GameMatcher.Question)
+                .Select(clue => new ClueText(clue.question.value.Trim(), clue.isToBot, clue.isHalfQuestion));
+            clueSizes = (theme, ClueSizes.Of(clues, theme, contexts.game.isEngMode, ClueFontOf));
+        }
+
+        return clueSizes.Value.Sizes.Of(clue);
+    }
+
+    /// <summary>The clue view's font for that text.</summary>
+    internal static TextStyle ClueFontOf(string text) => Ascii.IsValid(text) ? ClueFont with { RightToLeft = false } : ClueFont;
+
     QuestionView SpawnClue(int entityId, Axis direction, bool isHalf)
     {
+        // A new board's clues come all in one pass, before any is drawn.
+        clueSizes = null;
         var view = Spawn<QuestionView>(questions, parentObject, entityId);
         (view.Runs, view.IsHalf) = (direction, isHalf);
         return view;
