@@ -1,6 +1,6 @@
 namespace Gridhall.Game.Screens;
 
-/// <summary>The offer of coins for a video. It pops up over the board's number, where it covers no cell and no control.</summary>
+/// <summary>The offer of coins for a video. It pops up at the end of the clue bar, which makes room for it.</summary>
 sealed class VideoOfferPage : Page
 {
     public VideoOfferPage(Contexts contexts) : base(UiCategory.Page, "VideoOffer")

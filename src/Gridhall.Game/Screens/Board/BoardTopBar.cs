@@ -21,7 +21,6 @@ sealed class BoardTopBar : Row, IThemed
         var (previousSlot, nextSlot) = (Slot(TurnButtons.Previous, previous), Slot(TurnButtons.Next, next));
         var info = new Column(mode, number) { Justify = Align.Centre, Gap = -3, Margin = new(Bottom: Style.Lip) };
         var middle = new Node(daily, info, previousSlot.Aligned(Align.Start), nextSlot.Aligned(Align.End));
-        middle.Add(new VideoOfferPage(contexts));
 
         buttons = [exit, settings, previous];
         (Height, Gap, daily.Visible) = (exit.Height, 10, false);

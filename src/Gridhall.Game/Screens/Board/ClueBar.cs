@@ -1,6 +1,7 @@
 namespace Gridhall.Game.Screens;
 
-/// <summary>The selected clue in large type. While there is none, its slot says what to do.</summary>
+/// <summary>The selected clue in large type. While there is none, its slot says what to do. At its end the offer of a
+/// video pops up, and the clue gives it room, so that it covers nothing.</summary>
 sealed class ClueBar : Node, IThemed
 {
     readonly Panel slot;
@@ -16,8 +17,7 @@ sealed class ClueBar : Node, IThemed
         var popUp = new Page(UiCategory.Part, "PopUpQuestion", paper);
         var footer = new InGameFooterSelectedView(contexts, prompt);
         this.With(
-            slot,
-            popUp,
+            new Row(new Node(slot, popUp).Growing(), new VideoOfferPage(contexts)) { Gap = 8 },
             footer,
             new AlreadySolveCrossWordView(footer.ShowSolved),
             new PopUpQuestionView(contexts, popUp, clue),

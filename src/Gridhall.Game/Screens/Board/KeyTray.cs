@@ -18,7 +18,8 @@ sealed class KeyTray : Page, IThemed
 
     public Node Keys { get; }
 
-    static float FullHeight => Rim + KeysHeight + 2;
+    /// <summary>Its height while it is open.</summary>
+    public static float FullHeight => Rim + KeysHeight + 2;
 
     protected override float Overhang => Math.Max(-Stage.Window.Left, Stage.Window.Bottom - Stage.DesignSize.Y + Style.BannerHeight);
 

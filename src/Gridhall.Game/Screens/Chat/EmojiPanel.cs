@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gridhall.Game.Screens;
 
 /// <summary>The sheet from which the player picks something to say. It goes once that is sent, or at a click beside it.</summary>
@@ -32,16 +34,32 @@ sealed class EmojiPanel : Page
             Pickable = true,
         };
 
+        var cover = new KeyCover { Height = KeyTray.FullHeight, Margin = new(Bottom: Style.BannerHeight) };
         this.With(
             new Button("beside", () => Hide()) { FillsWindow = true },
+            cover.Aligned(Align.Fill, Align.End),
             sheet.Aligned(Align.Centre, Align.End),
             new UserInventoryView(contexts, faces, texts));
-        Transition = (_, presence) => (sheet.Opacity, sheet.Offset) = (presence, new(0, (1 - presence) * Rise));
+        Transition = (_, presence) =>
+            (sheet.Opacity, cover.Opacity, sheet.Offset) = (presence, presence, new(0, (1 - presence) * Rise));
         contexts.InputService.OnEmojiSendClicked += _ => Hide();
 
         faces.Show(instant: true);
         Showing += () => headers.Find(header => header.Tab.IsShown)?.HeaderOnClicked();
     }
+}
+
+/// <summary>A band in the colour of the keys' tray over the keys, so that none shows past the sheet's rounded corners.</summary>
+sealed class KeyCover : Node, IThemed
+{
+    SKColor colour;
+
+    public void OnThemeChange(ThemeProperties theme) => Set(ref colour, theme.button.Shadow);
+
+    protected override float Overhang => Math.Max(-Stage.Window.Left, 0);
+
+    protected override void Draw(SKCanvas canvas) =>
+        canvas.DrawRect(-Overhang, 0, Size.X + 2 * Overhang, Size.Y, Stage.Paints.Fill(colour));
 }
 
 /// <summary>The header of a tab, which stands larger and brighter than the others while its tab is the one shown.</summary>
