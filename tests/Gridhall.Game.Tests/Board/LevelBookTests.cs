@@ -1,3 +1,4 @@
+using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
 using Gridhall.Boards;
 using Gridhall.Game.Board;
@@ -29,6 +30,19 @@ public sealed class LevelBookTests
             swap 1
             """);
         Assert.True(game.Contexts.game.isMediumMode);
+    }
+
+    [Fact]
+    public void ATapOnALockedLevelSaysWhyForAMomentAndOpensNothing()
+    {
+        using var game = Player.Returning();
+        game.Run("start en\ntap MainMenu/levels\nexpect Levels\ntap Levels/level3\nwait 0.5\nexpect Levels");
+        bool Says(string text) => game.Stage.Root.Tree().OfType<Label>().Any(label => label.IsVisibleOnStage && label.Text == text);
+
+        Assert.True(Says("Solve the levels before it to open this one."));
+        game.Run("wait 3");
+        Assert.False(Says("Solve the levels before it to open this one."));
+        Assert.True(Says("Every right letter shows at once."));
     }
 
     [Theory]

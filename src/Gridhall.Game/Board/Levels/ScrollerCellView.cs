@@ -39,7 +39,12 @@ abstract class ScrollerCellView : Node
     {
         if (dataEntity.IsUnlocked)
             InputService.instance.OnLevelsBookClicked(dataEntity);
+        else
+            OnLockedTapped();
     }
+
+    /// <summary>Tells the player why nothing opens.</summary>
+    protected virtual void OnLockedTapped() { }
 
     /// <param name="number">As the player counts, from 1.</param>
     /// <param name="state">What the cell is to show at a glance.</param>

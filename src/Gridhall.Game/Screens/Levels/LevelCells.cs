@@ -2,14 +2,23 @@ using SkiaSharp;
 
 namespace Gridhall.Game.Screens;
 
-/// <summary>A level as a tile whose colour tells its state: grey if locked, saffron in progress, teal when solved.</summary>
+/// <summary>A level as a tile whose colour tells its state: grey if locked, saffron in progress, teal when solved.
+/// A tap on a locked one shakes it and says why it does not open.</summary>
 abstract class LevelCell : ScrollerCellView
 {
-    protected LevelCell() => Button = Add(new TileButton("open", Tone.Disabled, SelectedButton));
+    readonly Action locked;
+
+    protected LevelCell(Action locked) => (Button, this.locked) = (Add(new TileButton("open", Tone.Disabled, SelectedButton)), locked);
 
     protected TileButton Button { get; }
 
     protected override Control ChildButton => Button;
+
+    protected override void OnLockedTapped()
+    {
+        Button.PunchRotation(6, 0.4f);
+        locked();
+    }
 
     protected override void Show(int number, LevelState state) => Button.Tone = state switch
     {
@@ -19,20 +28,24 @@ abstract class LevelCell : ScrollerCellView
     };
 }
 
-/// <summary>A level in the overview: just its number.</summary>
+/// <summary>A level in the overview: its number, and a small lock while it is locked.</summary>
 sealed class LevelTile : LevelCell
 {
-    public LevelTile()
+    readonly Icon padlock = new(Icons.Lock, 11, Tone.Disabled.SoftInk);
+
+    public LevelTile(Action locked) : base(locked)
     {
         Height = 46;
         Button.Face.Radius = 9;
         Button.WithSubtitle();
+        Button.Face.Add(padlock.Aligned(Align.End, Align.Start).Inset(new(Top: 4, End: 5)));
     }
 
     protected override void Show(int number, LevelState state)
     {
         base.Show(number, state);
         Button.Subtitle.Show(number);
+        padlock.Visible = state == LevelState.Locked;
     }
 }
 
@@ -49,7 +62,7 @@ sealed class LevelCard : LevelCell
     readonly Sketch picture;
     LevelState state;
 
-    public LevelCard()
+    public LevelCard(Action locked) : base(locked)
     {
         picture = new Sketch(DrawBoard);
         Button.Sized(Pitch - 2, Length).Face.Radius = Style.Radius + 4;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gridhall.Game.Screens;
 
 /// <summary>The level book: for each of two sets, large cards to leaf through over an overview of the whole list.</summary>
@@ -12,7 +14,7 @@ sealed class LevelsPage : Screen
         (easy, medium) = (new(contexts, Difficulty.Easy, columns: 10), new(contexts, Difficulty.Medium, columns: 5));
         tabs = new Tabs(("easy", Texts.Easy, () => Open(easy)), ("medium", Texts.Medium, () => Open(medium)));
         Body.With(tabs, easy.Growing(), medium.Growing());
-        Add(new StagesOperator(contexts, () => new LevelTile(), easy.Overview, medium.Overview));
+        Add(new StagesOperator(contexts, () => new LevelTile(SayLocked), easy.Overview, medium.Overview));
 
         Showing += () => Open(contexts.LastSet == Difficulty.Medium ? medium : easy);
         Closed += () =>
@@ -21,6 +23,8 @@ sealed class LevelsPage : Screen
             contexts.InputService.OnBackToMainMenuClicked();
         };
     }
+
+    void SayLocked() => (easy.Visible ? easy : medium).SayLocked();
 
     void Open(Shelf shelf)
     {
@@ -35,6 +39,10 @@ sealed class LevelsPage : Screen
         readonly Contexts contexts;
         readonly ScrollerController controller;
         readonly Label solved = Labels.Caption();
+        readonly Label rule;
+        readonly Phrase ruleText;
+        readonly SKColor ruleColour;
+        Tween? saying;
 
         public Shelf(Contexts contexts, Difficulty set, int columns)
         {
@@ -49,9 +57,11 @@ sealed class LevelsPage : Screen
                 SnapTo = Align.Centre,
                 Margin = Insets.Symmetric(-Style.PageMargin, 0),
             };
-            controller = Add(new ScrollerController(contexts, set, cards, () => new LevelCard()));
+            controller = Add(new ScrollerController(contexts, set, cards, () => new LevelCard(SayLocked)));
 
-            var rule = Labels.Caption(set == Difficulty.Easy ? Texts.LevelsEasyRule : Texts.LevelsMediumRule).OnOneLine();
+            ruleText = set == Difficulty.Easy ? Texts.LevelsEasyRule : Texts.LevelsMediumRule;
+            rule = Labels.Caption(ruleText).OnOneLine();
+            ruleColour = rule.Colour;
             var leafing = new Row(Step("previous", Icons.Back, -1), solved.Growing(), Step("next", Icons.Next, +1));
             var overview = new Card(new ScrollView(Overview.Cells).Growing());
             Gap = Style.Gap;
@@ -59,6 +69,14 @@ sealed class LevelsPage : Screen
         }
 
         public (Difficulty Set, Node Cells) Overview { get; }
+
+        /// <summary>For a moment, the line under the tabs says why a level does not open.</summary>
+        public void SayLocked()
+        {
+            saying?.Kill();
+            rule.Coloured(Style.Saffron).Show(Texts.LevelsLockedHint);
+            saying = rule.After(2.5f, () => rule.Coloured(ruleColour).Show(ruleText));
+        }
 
         public void Refresh()
         {
