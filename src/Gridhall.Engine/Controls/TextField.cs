@@ -47,6 +47,17 @@ public class TextField : Control
 
     public bool Focused { get; private set => SetState(ref field, value); }
 
+    /// <summary>Takes out of a pasted text the part the field wants, such as a code from a whole message.</summary>
+    public Func<string, string>? PickFromPaste { get; set; }
+
+    /// <summary>What a paste of the text enters: the part picked from it, and of that the first line that is not blank.</summary>
+    public string Pasted(string text)
+    {
+        var picked = PickFromPaste?.Invoke(text) ?? text;
+        var line = picked.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0) ?? "";
+        return line.Length > MaxLength ? line[..MaxLength] : line;
+    }
+
     protected override void OnClick() => Stage.Input.Focus = this;
 
     internal void SetFocused(bool focused)
@@ -78,7 +89,7 @@ public class TextField : Control
                 Edit(Text[..^(char.IsLowSurrogate(Text[^1]) && Text.Length > 1 ? 2 : 1)]);
                 break;
             case Key.Paste:
-                Type(Stage.Host.Clipboard.Trim());
+                Type(Pasted(Stage.Host.Clipboard));
                 break;
             case Key.Enter:
                 Stage.Input.Focus = null;

@@ -18,7 +18,7 @@ public class ControlTests : StageTest
     }
 
     [Fact]
-    public void AFieldTakesTypingPasteAndBackspaceWhileItHasTheFocus()
+    public void AFieldTakesTypingTheFirstLineOfAPasteAndBackspaceWhileItHasTheFocus()
     {
         var field = Root.Add(new TextField { MaxLength = 8 });
         field.Submitted += Log.Add;
@@ -32,7 +32,7 @@ public class ControlTests : StageTest
         Stage.KeyPressed(Key.Paste);
         Stage.KeyPressed(Key.Enter);
 
-        Assert.Equal(["سارا1234"], Log);
+        Assert.Equal(["سارا12"], Log);
         Assert.False(Host.TakesText);
     }
 

@@ -1,4 +1,4 @@
-using Gridhall.Game.Rewards;
+using Gridhall.Engine.Controls;
 using Gridhall.Game.Tests.Solving;
 
 namespace Gridhall.Game.Tests.Account;
@@ -55,11 +55,13 @@ public sealed class SharingTests
         game.Run("tap Referral/share\nexpect ShareNotice\nexpect-no WriteExternalPermission");
         var code = game.Contexts.core.playfabEntity!.playfabId.value;
         Assert.Equal(
-            $"عزیز جان\nبیا تا با هم یه بازی ذهنی خوب کنیم\nبا من همراه شو در Gridhall\nکد دعوت:\n{code}\nلینک دانلود:\n{AppPage}\n",
+            $"عزیز جان\nبیا تا با هم یه بازی ذهنی خوب کنیم\nبا من همراه شو در Gridhall\nکد دعوت:\n{code}\n",
             game.Host.Clipboard);
-    }
 
-    static string AppPage => PurchaseManager.instance.GetAppPage();
+        // A friend who pastes the whole message gets the code alone in the field.
+        game.Run("tap Referral/paste");
+        Assert.Equal(code, game.Stage.Root.Tree().OfType<TextField>().Single(field => field.IsVisibleOnStage).Text);
+    }
 
     static GameEntity PartlySolvedClue(Player game) =>
         game.Clues.First(clue => game.Word(clue) is var word && word.Any(cell => cell.isSolve) && word.Any(cell => !cell.isSolve));
@@ -68,6 +70,6 @@ public sealed class SharingTests
     static string HelpText(Player game, GameEntity clue)
     {
         var letters = string.Concat(game.Word(clue).Select(cell => cell.isSolve ? cell.correctAnswer.value : " _"));
-        return $"دوست خوبم،\nمن دارم جدول حل میکنم، میتونی تو جواب این سوال کمکم کنی؟\n{clue.question.value} : {letters}\nلینک دانلود:\n{AppPage}\n";
+        return $"دوست خوبم،\nمن دارم جدول حل میکنم، میتونی تو جواب این سوال کمکم کنی؟\n{clue.question.value} : {letters}\n";
     }
 }

@@ -8,6 +8,7 @@ sealed class ReferralPage : Dialog
         var input = contexts.InputService;
         var form = new CodeForm(Texts.ReferralCodeHint, Texts.ReferralRedeem, input.OnSendReferralCodeClickedInvoke);
         form.Entry.Add(Buttons.Icon("paste", Icons.Paste, () => input.OnPasteClickedInvoke(form.Code)));
+        form.Code.PickFromPaste = ShareTexts.CodeIn;
         Showing += form.Empty;
 
         var question = Labels.Body(Texts.ReferralQuestion);

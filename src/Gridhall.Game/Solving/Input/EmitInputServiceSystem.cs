@@ -132,7 +132,7 @@ sealed class EmitInputServiceSystem(Contexts contexts) : IInitializeSystem
             contexts.core.playfabEntity is { isPlayfabAuthenticate: true });
         service.onSendReferralCodeClicked += code => contexts.game.CreateEntity().AddReferralCode(code);
         service.onCopyClicked += text => contexts.Host.Clipboard = text;
-        service.onPasteClicked += field => field.Text = contexts.Host.Clipboard;
+        service.onPasteClicked += field => field.Text = field.Pasted(contexts.Host.Clipboard);
     }
 
     void MarkClicked(int id)
