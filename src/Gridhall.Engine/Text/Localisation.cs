@@ -8,6 +8,9 @@ public sealed class Localisation(string locale = Localisation.Persian)
     public const string Persian = "fa";
     public const string English = "en";
 
+    const char PersianPercent = '٪';
+    const char PersianDecimalSeparator = '٫';
+
     string announced = locale;
 
     public static IReadOnlyList<string> Locales { get; } = [Persian, English];
@@ -31,8 +34,8 @@ public sealed class Localisation(string locale = Localisation.Persian)
 
     public string Number(long number) => Digits(number.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The text with its digits as the language writes them.</summary>
-    public string Digits(string text) => IsRightToLeft ? Numerals.ToPersian(text) : Numerals.ToWestern(text);
+    /// <summary>The text with its digits and percent signs as the language writes them.</summary>
+    public string Digits(string text) => IsRightToLeft ? Numerals.ToPersian(text).Replace('%', PersianPercent) : Numerals.ToWestern(text);
 
     /// <summary>Announces a change of locale. Called once a frame.</summary>
     public void Update()
@@ -53,10 +56,14 @@ public sealed class Localisation(string locale = Localisation.Persian)
     static string Checked(string locale) =>
         Locales.Contains(locale) ? locale : throw new ArgumentException($"There is no locale \"{locale}\".", nameof(locale));
 
-    /// <summary>Changes the digits after formatting, so that a format such as {0:00} still applies.</summary>
+    /// <summary>Changes the digits after formatting, so that a format such as {0:00} still applies. Persian writes
+    /// its own decimal separator.</summary>
     sealed class LocalNumber(IFormattable number, Localisation localisation) : IFormattable
     {
-        public string ToString(string? format, IFormatProvider? provider) =>
-            localisation.Digits(number.ToString(format, provider));
+        public string ToString(string? format, IFormatProvider? provider)
+        {
+            var text = localisation.Digits(number.ToString(format, provider));
+            return localisation.IsRightToLeft ? text.Replace('.', PersianDecimalSeparator) : text;
+        }
     }
 }

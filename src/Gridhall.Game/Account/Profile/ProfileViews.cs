@@ -13,7 +13,7 @@ sealed class MyProfileView(Contexts contexts, Label nameText, Label winsText, La
     public void OnAnyMyLoseCounter(CoreEntity entity, int value) => loseText.Show(value);
 
     public void OnAnyMyWinRateCounter(CoreEntity entity, float percent) =>
-        winRateText.Text = WinRate.Text(percent) + " %";
+        winRateText.Show(Texts.ProfileWinRateValue, percent);
 
     protected override void Start()
     {

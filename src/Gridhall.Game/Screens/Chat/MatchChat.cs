@@ -15,7 +15,7 @@ sealed class MatchChat : Node
     {
         (this.contexts, panel) = (contexts, new EmojiPanel(contexts));
         ChatButton = Buttons.Icon("chat", Icons.Chat, () => panel.Show());
-        MuteButton = Buttons.Icon("mute", Icons.Sound, () => Mute(!contexts.game.isMuteChat));
+        MuteButton = Buttons.Icon("mute", Icons.ChatHeard, () => Mute(!contexts.game.isMuteChat));
         this.With(new Node(self, opponent).Inset(new(Style.PageMargin, BubbleTop, Style.PageMargin, 0)), panel);
         Add(new ChatView(contexts, self, opponent));
     }
@@ -36,7 +36,7 @@ sealed class MatchChat : Node
     void Mute(bool isMuting)
     {
         contexts.InputService.OnMuteChatButtonClickedInvoke(isMuting);
-        MuteButton.WithIcon(isMuting ? Icons.Mute : Icons.Sound).Tone = isMuting ? Tone.Red : Tone.Quiet;
+        MuteButton.WithIcon(isMuting ? Icons.Mute : Icons.ChatHeard).Tone = isMuting ? Tone.Red : Tone.Quiet;
         if (isMuting)
             opponent.Hide();
     }

@@ -10,6 +10,7 @@ static class Icons
     public const string Calendar = "icons/calendar";
     public const string Channel = "icons/channel";
     public const string Chat = "icons/chat";
+    public const string ChatHeard = "icons/chat-heard";
     public const string Check = "icons/check";
     public const string Chest = "icons/chest";
     public const string Clock = "icons/clock";
