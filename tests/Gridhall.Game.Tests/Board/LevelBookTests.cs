@@ -104,6 +104,19 @@ public sealed class LevelBookTests
         Assert.Equal("1", game.Contexts.game.loadedCrossWord.value);
     }
 
+    [Fact]
+    public void TheLastEnglishBoardSaysThatWhatIsLeftIsPersian()
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, "Eng");
+        game.Store(PrefsKeys.EngInprogress, StoredText.Of(29));
+        game.HasAds = false;
+        game.Run("start en\ntap MainMenu/play\nsolve\ntap BoardFinished/next\nexpect NoMoreStagesEasy");
+
+        var said = game.Stage.Root.Find("NoMoreStagesEasy")!.Tree().OfType<Label>().Select(label => label.Text);
+        Assert.Contains(said, text => text.StartsWith("You have solved every English board.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Easy", 59)]
     [InlineData("Medium", 29)]
