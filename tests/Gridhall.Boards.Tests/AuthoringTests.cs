@@ -1,4 +1,5 @@
 using Gridhall.Authoring;
+using Gridhall.Authoring.Checking;
 using Gridhall.Authoring.Editing;
 using Gridhall.Authoring.Filling;
 using Gridhall.Authoring.Words;
@@ -33,11 +34,27 @@ public sealed class AuthoringTests : IDisposable
     }
 
     [Fact]
+    public void AWordThatComesBackTakesItsOtherClueAndAWordOfOneClueComesBackOnce()
+    {
+        // Every other word gets a second clue, and the bank is small enough that words must come back.
+        var lines = File.ReadLines(Path.Combine(ScratchContent.Shipped, "words", "en.tsv")).Take(500)
+            .SelectMany((line, index) => index % 2 == 0 ? [line] : new[] { line, $"{line.Split('\t')[0]}\t{line.Split('\t')[1]}\tNumber {index}" });
+        var bank = new WordBank(Language.English, lines);
+        var filler = new BoardFiller(bank, seed: 3, mostUses: 20, breadth: 300);
+        var boards = BoardPlan.All.Where(plan => plan is { Set: Difficulty.Eng, Columns: 6 }).Take(16).Select(filler.Fill).ToList();
+
+        var uses = boards.SelectMany(board => board.BankClues(bank)).GroupBy(use => use.Word, use => use.Clue).ToList();
+        Assert.Contains(uses, word => word.Count() >= 3);
+        Assert.All(uses.Where(word => word.Count() >= 3), word => Assert.Equal(2, word.Distinct().Count()));
+        Assert.All(uses.Where(word => bank.Find(word.Key)!.Clues.Count == 1), word => Assert.InRange(word.Count(), 1, 2));
+    }
+
+    [Fact]
     public void ABankTooSmallForTheBoardIsReported()
     {
         var filler = new BoardFiller(new(Language.English, ["cat\t1\tPet"]), seed: 1, mostUses: 5, breadth: 10);
 
-        Assert.Contains("Eng/29", Assert.Throws<InvalidDataException>(() => filler.Fill(BoardPlan.All[^1])).Message);
+        Assert.Contains(BoardPlan.All[^1].Path, Assert.Throws<InvalidDataException>(() => filler.Fill(BoardPlan.All[^1])).Message);
     }
 
     [Fact]

@@ -12,10 +12,11 @@ public sealed class BoardCheckTests
             {"i":0,"j":1,"left":"Pet"}, {"i":0,"j":3,"left":"Grain"} ] }
         """;
 
-    static readonly WordBank Bank = new(Language.English, ["cat\t1\tPet", "car\t1\tAuto", "toe\t1\tDigit", "rye\t2\tGrain"]);
+    static readonly WordBank Bank =
+        new(Language.English, ["cat\t1\tPet", "cat\t1\tMouser", "car\t1\tAuto", "toe\t1\tDigit", "rye\t2\tGrain"]);
 
     [Theory]
-    [InlineData("\"Pet\"", "\"Dog\"", "not the bank's clue")]
+    [InlineData("\"Pet\"", "\"Dog\"", "none of the bank's clues")]
     [InlineData("\"Pet\"", "\"Auto\"", "on the board twice")]
     [InlineData("\"Pet\"", "\"Rye\"", "another answer")]
     [InlineData("?CAT", "?TAC", "not in the word bank")]
@@ -29,6 +30,7 @@ public sealed class BoardCheckTests
     public void AFaultOfTheBoardIsFound(string good, string bad, string fault)
     {
         Assert.Empty(Faults(English));
+        Assert.Empty(Faults(English.Replace("\"Pet\"", "\"Mouser\"")));
         Assert.Contains(Faults(English.Replace(good, bad)), found => found.Contains(fault));
 
         static IEnumerable<string> Faults(string text) =>
@@ -69,11 +71,27 @@ public sealed class BoardCheckTests
     [InlineData("cat\t1\tCafé pet", "ASCII")]
     [InlineData("cat\t1\tCat's kin", "contains its answer")]
     [InlineData("snow\t1\tSnowman's body", "contains its answer")]
-    [InlineData("TOE\t1\tPart of a foot", "already")]
+    [InlineData("TOE\t1\tPart of a foot", "differ in spelling or level")]
+    [InlineData("toe\t2\tPart of a foot", "differ in spelling or level")]
+    [InlineData("toe\t1\tTiptoe's end", "has this clue already")]
     public void AFaultOfTheWordBankIsFoundWithItsLine(string line, string fault)
     {
         var error = Assert.Throws<InvalidDataException>(() => new WordBank(Language.English, ["toe\t1\tTiptoe's end", line]));
 
         Assert.Matches($"^en.tsv, line 2: .*{fault}", error.Message);
+    }
+
+    [Fact]
+    public void AWordTakesTheCluesOfTheLinesThatFollowEachOtherAndNoNonJoiner()
+    {
+        var bank = new WordBank(Language.Persian, ["کتاب\u200Cخانه\t1\tجای امانت کتاب", "کتاب\u200Cخانه\t1\tتالار مطالعه\tقرائت‌خانه"]);
+        var word = bank.Find("کتابخانه")!;
+
+        Assert.Equal(("کتاب\u200Cخانه", 1), (word.Spelling, word.Level));
+        Assert.Equal([new("جای امانت کتاب", null), new("تالار مطالعه", "قرائت‌خانه")], word.Clues);
+        Assert.Equal([1], word.CluesFor(sharedCell: true));
+
+        var apart = Assert.Throws<InvalidDataException>(() => new WordBank(Language.English, ["toe\t1\tDigit", "cat\t1\tPet", "toe\t1\tFoot part"]));
+        Assert.Matches("^en.tsv, line 3: .*apart from this line", apart.Message);
     }
 }

@@ -1,3 +1,7 @@
+using Gridhall.Authoring.Checking;
+using Gridhall.Authoring.Filling;
+using Gridhall.Authoring.Words;
+
 namespace Gridhall.Boards.Tests;
 
 /// <summary>The boards and lists the game ships with, and the check that guards them as a whole.</summary>
@@ -13,6 +17,7 @@ public sealed class ShippedContentTests : IDisposable
         var (exitCode, output) = content.Run("check");
 
         Assert.True(exitCode == 0, output);
+        Assert.DoesNotContain(Dictionaries.Missing, output);
     }
 
     [Fact]
@@ -23,25 +28,37 @@ public sealed class ShippedContentTests : IDisposable
             from row in content.Library.LoadList(BoardLibrary.ListPath(set)).CrossWordData
             select (row, board: content.Library.LoadBoard(BoardLibrary.BoardPath(set, row.crossWordNumber)));
 
-        Assert.Equal(170, listed.Count(level =>
+        Assert.Equal(BoardPlan.All.Count, listed.Count(level =>
             (level.board?.Columns, level.board?.Rows) == (level.row.columnCount, level.row.rowCount)));
         Assert.Empty(content.Log);
     }
 
     [Fact]
-    public void TheCheckFindsCopiesOverusedWordsGapsAndStaleLists()
+    public void TheCheckFindsCopiesOverusedWordsStaleCluesGapsAndStaleLists()
     {
-        for (var number = 1; number <= 6; number++)
+        var mostUses = CollectionCheck.MostUses(Language.English);
+        for (var number = 1; number <= mostUses; number++)
             File.Copy(content.FileOf("Eng/0"), content.FileOf($"Eng/{number}"), overwrite: true);
-        File.Copy(content.FileOf("Daily/0"), content.FileOf("Daily/31"));
+        var lastDaily = BoardPlan.Count(Difficulty.Daily) - 1;
+        File.Copy(content.FileOf("Daily/0"), content.FileOf($"Daily/{lastDaily + 2}"));
 
         var (exitCode, output) = content.Run("check");
 
         Assert.Equal(1, exitCode);
         Assert.Contains("Eng/1: it is too like Eng/0", output);
-        Assert.Matches("is on [7-9] boards", output);
-        Assert.Contains("Daily: the boards are not numbered 0 to 29", output);
+        Assert.Contains("Eng/1: it has the layout of Eng/0", output);
+        Assert.Matches($"is on {mostUses + 1} boards", output);
+        Assert.Matches($"carries one clue on all its {mostUses + 1} boards", output);
+        Assert.Contains($"Daily: the boards are not numbered 0 to {lastDaily}", output);
+        Assert.DoesNotContain("Daily: its mean level", output);
+
+        // The daily boards made as easy as the first of all.
+        File.Delete(content.FileOf($"Daily/{lastDaily + 2}"));
+        for (var number = 0; number <= lastDaily; number++)
+            File.Copy(content.FileOf("Easy/0"), content.FileOf($"Daily/{number}"), overwrite: true);
+        output = content.Run("check").Output;
         Assert.Contains("Daily: the level list does not match", output);
+        Assert.Matches(@"Daily: its mean level, 1\.[0-9]+, is below that of the second half of Easy", output);
         content.Run("lists");
         Assert.DoesNotContain("level list", content.Run("check").Output);
     }

@@ -56,16 +56,24 @@ sealed class AuthoringCommands(TextWriter output)
 
     void Fill(ContentFolder content, ParseResult args)
     {
-        // Nothing is written until every board is made, so a bank that runs dry leaves the old boards whole.
-        Dictionary<string, SerializeCrossWordAsset> boards = [];
-        foreach (var plans in BoardPlan.All.GroupBy(plan => plan.Language))
+        // The languages draw on banks of their own, so they are filled side by side. Nothing is written until every board is
+        // made, so a bank that runs dry leaves the old boards whole.
+        var languages = BoardPlan.All.GroupBy(plan => plan.Language).ToList();
+        var filled = new Dictionary<string, SerializeCrossWordAsset>[languages.Count];
+        try
         {
-            var bank = content.ReadBank(plans.Key);
-            var filler = new BoardFiller(bank, args.GetValue(seed), CollectionCheck.MostUses(plans.Key), args.GetValue(breadth));
-            foreach (var plan in plans)
-                boards[plan.Path] = filler.Fill(plan);
+            Parallel.For(0, languages.Count, index =>
+            {
+                var bank = content.ReadBank(languages[index].Key);
+                var filler = new BoardFiller(bank, args.GetValue(seed), CollectionCheck.MostUses(bank.Language), args.GetValue(breadth));
+                filled[index] = languages[index].ToDictionary(plan => plan.Path, filler.Fill);
+            });
         }
-        foreach (var (boardPath, board) in boards)
+        catch (AggregateException error) when (error.InnerExceptions.All(inner => inner is InvalidDataException))
+        {
+            throw new InvalidDataException(string.Join('\n', error.InnerExceptions.Select(inner => inner.Message)), error);
+        }
+        foreach (var (boardPath, board) in filled.SelectMany(boards => boards))
             content.WriteBoard(boardPath, board);
         content.WriteLists();
         Check(content, args);
@@ -75,19 +83,9 @@ sealed class AuthoringCommands(TextWriter output)
     {
         if (CollectionCheck.Faults(content).ToList() is [_, ..] faults)
             throw new InvalidDataException(string.Join('\n', faults));
-
-        foreach (var set in BoardPlan.All.GroupBy(plan => plan.Set, plan => content.ReadBoard(plan.Path)))
-        {
-            var words = set.SelectMany(board => board.Words).ToList();
-            output.WriteLine(
-                $"{set.Key}: {set.Count()} boards, {words.Count} words ({words.Distinct().Count()} different); " +
-                $"crossed {Spread(set, board => board.CrossedShare)}, black {Spread(set, board => board.BlackShare)}, " +
-                $"two-letter words {Spread(set, board => board.TwoLetterShare)}");
-        }
+        foreach (var line in CollectionFigures.Lines(content))
+            output.WriteLine(line);
     }
-
-    static string Spread(IEnumerable<SerializeCrossWordAsset> boards, Func<SerializeCrossWordAsset, double> share) =>
-        $"{boards.Average(share):0%} ({boards.Min(share):0%} to {boards.Max(share):0%})";
 
     void FixLetters(ContentFolder content, ParseResult args) => Change(content, args, board =>
         new ToolsForNewPatch(UnicodeData.Persian, output).FixUnicode(board.tile, args.GetRequiredValue(path)));

@@ -1,3 +1,5 @@
+using Gridhall.Boards;
+using Microsoft.Extensions.Logging.Abstractions;
 using Gridhall.Game.Board;
 using Gridhall.Game.Tests.Match;
 using Gridhall.Game.Tests.Solving;
@@ -5,11 +7,16 @@ using Gridhall.Game.Tests.Solving;
 namespace Gridhall.Game.Tests.Board;
 
 /// <summary>Every shipped board opens by the road a player takes to it, and is solved by clicks to the page that ends it.</summary>
-/// <remarks>One class a road, so that the roads play side by side. The 170 boards take under a minute: filter out "Soak" for a quick run.</remarks>
+/// <remarks>One class a road, so that the roads play side by side. Filter out "Soak" for a quick run.</remarks>
 [Trait("Category", "Soak")]
 public abstract class EveryBoardTests
 {
-    protected static TheoryData<int> Numbers(int count) => [.. Enumerable.Range(0, count)];
+    protected static TheoryData<int> Numbers(Difficulty set) => [.. Enumerable.Range(0, Count(set))];
+
+    /// <summary>How many boards of the set the game ships, by its level list.</summary>
+    protected static int Count(Difficulty set) =>
+        new BoardLibrary(Path.Combine(AppContext.BaseDirectory, "content", "boards"), NullLogger.Instance)
+            .LoadList(BoardLibrary.ListPath(set)).CrossWordData.Count;
 
     /// <summary>The board in play is that one, and it is solved by right swaps until the game says so.</summary>
     private protected static void Solve(Player game, int number, string finished)
@@ -29,9 +36,9 @@ public sealed class SetBoardTests : EveryBoardTests
         get
         {
             var boards = new TheoryData<string, int>();
-            foreach (var (set, count) in new[] { ("Easy", 60), ("Medium", 30), ("Eng", 30) })
-                for (var number = 0; number < count; number++)
-                    boards.Add(set, number);
+            foreach (var set in new[] { Difficulty.Easy, Difficulty.Medium, Difficulty.Eng })
+                for (var number = 0; number < Count(set); number++)
+                    boards.Add($"{set}", number);
             return boards;
         }
     }
@@ -49,7 +56,7 @@ public sealed class SetBoardTests : EveryBoardTests
 
 public sealed class DailyBoardTests : EveryBoardTests
 {
-    public static TheoryData<int> Boards => Numbers(30);
+    public static TheoryData<int> Boards => Numbers(Difficulty.Daily);
 
     /// <summary>The wait began when the clock starts; the daily button opens the board once it is over.</summary>
     [Theory]
@@ -68,13 +75,13 @@ public sealed class DailyBoardTests : EveryBoardTests
 
         Solve(game, number, "DailyCrossWordGameFinished");
         game.Run("tap DailyCrossWordGameFinished/prize\nexpect MainMenu");
-        game.ExpectStored(PrefsKeys.DailyCrossWordProgress, StoredText.Of((number + 1) % 30));
+        game.ExpectStored(PrefsKeys.DailyCrossWordProgress, StoredText.Of((number + 1) % Count(Difficulty.Daily)));
     }
 }
 
 public sealed class MatchBoardTests : EveryBoardTests
 {
-    public static TheoryData<int> Boards => Numbers(20);
+    public static TheoryData<int> Boards => Numbers(Difficulty.Online);
 
     /// <summary>The draw that chooses the match board is fixed; the bot thinks for longer than the match lasts.</summary>
     [Theory]

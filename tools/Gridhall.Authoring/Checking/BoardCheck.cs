@@ -21,8 +21,8 @@ static class BoardCheck
         {
             if (bank.Find(clue.Word) is not { } word)
                 yield return $"\"{clue.Word}\", clued at {clue.Cell.pos}, is not in the word bank";
-            else if (clue.Text != word.ClueFor(clue.SharesCell))
-                yield return $"the clue at {clue.Cell.pos} is not the bank's clue for \"{clue.Word}\"";
+            else if (word.ClueOf(clue.Text, clue.SharesCell) is null)
+                yield return $"the clue at {clue.Cell.pos} is none of the bank's clues for \"{clue.Word}\"";
 
             var fitsForm = bank.Language.IsLeftToRight
                 ? clue.Cell.pos.i == 0 && clue.Answers.Count == board.Columns - 1

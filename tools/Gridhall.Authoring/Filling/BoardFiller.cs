@@ -3,7 +3,10 @@ using Gridhall.Authoring.Words;
 
 namespace Gridhall.Authoring.Filling;
 
-/// <summary>Makes one language's boards in turn, favouring long words of the right level that it has not used lately.</summary>
+/// <summary>
+/// Makes one language's boards in turn, favouring long words of the right level that it has not used lately. A word that
+/// comes back takes the clue it has carried least, and a word of one clue comes back only once.
+/// </summary>
 /// <param name="mostUses">On how many boards one word may stand.</param>
 /// <param name="breadth">How widely to search: more is slower and gives tighter grids.</param>
 sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
@@ -12,25 +15,32 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     const int GridsPerSearch = 50;
 
     readonly Random random = new(seed);
-    readonly Dictionary<string, (int Count, int LastBoard)> uses = [];
+    readonly Dictionary<string, (List<int> Clues, int LastBoard)> uses = [];
     readonly List<HashSet<string>> made = [];
+    readonly HashSet<(Difficulty, string)> layouts = [];
 
     public SerializeCrossWordAsset Fill(BoardPlan plan)
     {
         var candidates =
             from search in Enumerable.Range(0, Searches)
-            from grid in new GridSearch(plan, Runs(plan), breadth).Grids().Take(GridsPerSearch)
-            select Scrambled(Clued(grid));
-        var board = candidates.FirstOrDefault(board => !BoardCheck.Faults(board, plan, bank).Any() && IsNovel(board.Words))
+            from solved in new GridSearch(plan, Runs(plan), breadth).Grids().Select(Clued)
+                .Where(solved => !layouts.Contains((plan.Set, solved.Layout))).Take(GridsPerSearch)
+            select Scrambled(solved);
+        var board = candidates.FirstOrDefault(board => !BoardCheck.Faults(board, plan, bank).Any() && IsNovel(board))
             ?? throw new InvalidDataException($"{plan.Path}: the word bank is too small to fill this board");
 
-        foreach (var word in board.Words)
-            uses[word] = (uses.GetValueOrDefault(word).Count + 1, made.Count);
+        foreach (var (word, clue) in board.BankClues(bank))
+            uses[word] = ([.. CluesUsed(word), clue], made.Count);
         made.Add(board.Words);
+        layouts.Add((plan.Set, board.Layout));
         return board;
     }
 
-    bool IsNovel(HashSet<string> words) => !made.Any(earlier => CollectionCheck.Resembles(words, earlier));
+    bool IsNovel(SerializeCrossWordAsset board) =>
+        !made.Any(earlier => CollectionCheck.Resembles(board.Words, earlier))
+        && !board.BankClues(bank).Any(use => CollectionCheck.IsStale([.. CluesUsed(use.Word), use.Clue]));
+
+    List<int> CluesUsed(string word) => uses.TryGetValue(word, out var use) ? use.Clues : [];
 
     List<Run> Runs(BoardPlan plan) =>
     [
@@ -52,8 +62,8 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     {
         if (!uses.TryGetValue(word.Letters, out var use))
             return 1;
-        var age = made.Count - use.LastBoard;
-        return age <= 3 || use.Count >= mostUses ? 0 : Math.Min(1, age / 20.0) / (1 + 2 * use.Count);
+        var (count, age) = (use.Clues.Count, made.Count - use.LastBoard);
+        return age <= 3 || count >= (word.Clues.Count > 1 ? mostUses : 2) ? 0 : Math.Min(1, age / 20.0) / (1 + 2 * count);
     }
 
     /// <summary>The solved board: each stop that a word starts from gets its clue, and the other stops are black.</summary>
@@ -74,15 +84,23 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
 
     Word? WordIn(IEnumerable<char> cells) => bank.Find(string.Concat(cells.TakeWhile(cell => cell != GridSearch.Stop)));
 
-    static SerializeTile StopBefore(Word? across, Word? down) => across is null && down is null
+    SerializeTile StopBefore(Word? across, Word? down) => across is null && down is null
         ? new SerializeBlack()
         : new SerializeQuestion
         {
             isToleft = across is not null,
             isToBot = down is not null,
-            valueToLeft = across?.ClueFor(sharedCell: down is not null) ?? "",
-            valueToBot = down?.ClueFor(sharedCell: across is not null) ?? "",
+            valueToLeft = ClueFor(across, sharedCell: down is not null),
+            valueToBot = ClueFor(down, sharedCell: across is not null),
         };
+
+    // The clue it has carried least, so that a word on three boards has shown at least two of its clues.
+    string ClueFor(Word? word, bool sharedCell)
+    {
+        var used = word is null ? [] : CluesUsed(word.Letters);
+        return word?.CluesFor(sharedCell).OrderBy(clue => used.Count(clue.Equals)).Select(clue => word.Clues[clue].For(sharedCell))
+            .FirstOrDefault() ?? "";
+    }
 
     /// <summary>Shuffles the start letters, then swaps each that is still right so that both cells end up wrong.</summary>
     SerializeCrossWordAsset Scrambled(SerializeCrossWordAsset board)

@@ -12,8 +12,10 @@ sealed record BoardPlan(Difficulty Set, int Number, int Columns, int Rows, doubl
         .. Graded(Difficulty.Medium, 30, [(6, 7), (7, 7), (7, 8), (8, 8), (8, 9)], 0.8, 1),
         .. Graded(Difficulty.Daily, 30, [(7, 8)], 0.6, 0.6),
         .. Graded(Difficulty.Online, 20, [(6, 7)], 0.4, 0.4),
-        .. Graded(Difficulty.Eng, 30, [(6, 7), (6, 8), (7, 8), (8, 8), (8, 9)], 0.2, 0.8),
+        .. Graded(Difficulty.Eng, 60, [(6, 8), (6, 9), (7, 8), (6, 10), (7, 9), (8, 9)], 0.2, 0.8),
     ];
+
+    public static int Count(Difficulty set) => All.Count(plan => plan.Set == set);
 
     public Language Language => Language.Of(Set);
     public string Path => BoardLibrary.BoardPath(Set, Number);

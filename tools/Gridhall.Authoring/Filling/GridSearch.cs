@@ -27,7 +27,7 @@ sealed class GridSearch
         Run[] gaps = [new("", nothing), .. language.Alphabet.Select(letter => new Run($"{letter}", loneLetter))];
 
         anyWord = Prefix.Tree([.. gaps, .. words], odds);
-        brieflyClued = Prefix.Tree([.. gaps, .. words.Where(run => run.Word?.ShortClue is not null)], odds, anyWord);
+        brieflyClued = Prefix.Tree([.. gaps, .. words.Where(run => run.Word?.CanShareCell == true)], odds, anyWord);
         noWord = Prefix.Tree(gaps, odds, anyWord);
         midRow = rowStart = anyWord;
         if (language.IsLeftToRight)
@@ -49,43 +49,56 @@ sealed class GridSearch
             if (y > 1 && y < rows)
                 drafts.RemoveAll(draft => !draft.JoinsRowAbove);
         }
-        return drafts.Select(draft => (string[])
+        return drafts.OrderByDescending(draft => draft.Outlook).Select(draft => (string[])
         [
             new(Stop, columns),
             .. draft.Cells.Reverse().Chunk(columns).SkipLast(1).Select(row => Stop + new string(row[..^1])),
         ]);
     }
 
+    // Every way to grow every draft is weighed side by side, the best are chosen, and only those are made. The choice takes
+    // ties in the drafts' order, so the grids do not depend on how the work was shared out.
     List<Draft> Advance(List<Draft> drafts, int x, int y)
     {
-        var (roomAcross, roomDown) = (columns - x, rows - y);
-        var kept = new PriorityQueue<Draft, double>();
-        foreach (var draft in drafts)
-        {
-            var (across, down) = (draft.Across, draft.Down[x]);
-            var elsewhere = draft.Outlook / (across.Promise(roomAcross + 1) * down.Promise(roomDown + 1));
-            foreach (var nextDown in down.Next)
-            {
-                if (across.After(nextDown.Letter) is not { } nextAcross)
-                    continue;
-                var outlook = elsewhere * nextAcross.Promise(roomAcross) * nextDown.Promise(roomDown);
-                if (outlook > Floor())
-                    Keep(draft.With(x, nextDown.Letter, nextAcross, nextDown, outlook));
-            }
-            if (draft.CanStop(x) && Stopped(draft, x, y, elsewhere) is var stopped && stopped.Outlook > Floor())
-                Keep(stopped);
-        }
-        return [.. kept.UnorderedItems.Select(item => item.Element).OrderByDescending(draft => draft.Outlook)];
-
-        double Floor() => kept.Count < breadth ? 0 : kept.Peek().Outlook;
-
-        void Keep(Draft draft)
-        {
-            kept.Enqueue(draft, draft.Outlook);
-            if (kept.Count > breadth)
-                kept.Dequeue();
-        }
+        var growths = new List<Growth>[drafts.Count];
+        Parallel.For(0, drafts.Count, index => growths[index] = Growths(drafts[index], x, y));
+        var all = growths.SelectMany(growth => growth).ToArray();
+        var chosen = all.Length <= breadth ? all : Best(all);
+        var grown = new Draft[chosen.Length];
+        Parallel.For(0, chosen.Length, index => grown[index] = Grown(chosen[index], x));
+        return [.. grown];
     }
+
+    List<Growth> Growths(Draft draft, int x, int y)
+    {
+        var (across, down) = (draft.Across, draft.Down[x]);
+        // The outlook of everything but the two runs that this cell continues or ends.
+        var elsewhere = draft.Outlook / (across.Promise(columns - x + 1) * down.Promise(rows - y + 1));
+        List<Growth> growths = [];
+        foreach (var nextDown in down.Next)
+            if (across.After(nextDown.Letter) is { } nextAcross
+                && elsewhere * nextAcross.Promise(columns - x) * nextDown.Promise(rows - y) is var outlook and > 0)
+                growths.Add(new(draft, nextDown.Letter, outlook, null));
+        if (draft.CanStop(x) && Stopped(draft, x, y, elsewhere) is { Outlook: > 0 } stopped)
+            growths.Add(new(draft, Stop, stopped.Outlook, stopped));
+        return growths;
+    }
+
+    Growth[] Best(Growth[] all)
+    {
+        var outlooks = all.Select(growth => growth.Outlook).ToArray();
+        Array.Sort(outlooks);
+        var floor = outlooks[^breadth];
+        var above = all.Count(growth => growth.Outlook > floor);
+        return [.. all.Where(growth => growth.Outlook > floor), .. all.Where(growth => growth.Outlook == floor).Take(breadth - above)];
+    }
+
+    static Draft Grown(Growth growth, int x) => growth.Stopped ?? growth.From.With(
+        x, growth.Letter, growth.From.Across.After(growth.Letter)!, growth.From.Down[x].After(growth.Letter)!, growth.Outlook);
+
+    /// <summary>A letter or a stop in the next cell of a draft, and the outlook of the draft it makes.</summary>
+    /// <param name="Stopped">For a stop, the draft already made to weigh it.</param>
+    readonly record struct Growth(Draft From, char Letter, double Outlook, Draft? Stopped);
 
     Draft Stopped(Draft draft, int x, int y, double elsewhere)
     {
@@ -103,7 +116,7 @@ sealed class GridSearch
         var clueColumn = x - across.Length - 1;
         if (clueColumn > 0)
         {
-            stopped.Down[clueColumn] = across.Word.ShortClue is null ? noWord : brieflyClued;
+            stopped.Down[clueColumn] = across.Word.CanShareCell ? brieflyClued : noWord;
             outlook *= stopped.Down[clueColumn].Promise(rows - y) / anyWord.Promise(rows - y);
         }
         return stopped with { Words = stopped.Words.Push(across.Word), Outlook = outlook };

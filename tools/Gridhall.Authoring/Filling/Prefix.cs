@@ -5,7 +5,7 @@ namespace Gridhall.Authoring.Filling;
 /// <summary>The letters written so far in a run of answer cells: a node in the tree of everything that run may become.</summary>
 sealed class Prefix
 {
-    readonly double?[] promises = new double?[GridSearch.LongestSide + 1];
+    readonly double[] promises = [.. Enumerable.Repeat(double.NaN, GridSearch.LongestSide + 1)];
     readonly Prefix afterStop;
     readonly double odds;
 
@@ -48,7 +48,15 @@ sealed class Prefix
     /// The summed worth of every way to finish the line, each discounted by the odds that the crossing runs agree to it.
     /// The room counts the board's edge as one last cell, in which a run can only stop.
     /// </summary>
-    public double Promise(int room) => promises[room] ??= Estimate(room);
+    /// <remarks>
+    /// Searches read it side by side. A double is written whole, and every thread works out the same figure, so a race only
+    /// costs a second reckoning.
+    /// </remarks>
+    public double Promise(int room)
+    {
+        var promise = promises[room];
+        return double.IsNaN(promise) ? promises[room] = Estimate(room) : promise;
+    }
 
     double Estimate(int room)
     {

@@ -10,6 +10,6 @@ sealed record Language(string Code, string Alphabet, bool IsLeftToRight, double 
 
     public static Language Of(Difficulty set) => set == Difficulty.Eng ? English : Persian;
 
-    /// <summary>The text in the letters that cells and keys use.</summary>
-    public static string Plain(string text) => text.Replace('آ', 'ا').ToUpperInvariant();
+    /// <summary>The text in the letters that cells and keys use. The zero-width non-joiner only shapes the letters beside it.</summary>
+    public static string Plain(string text) => text.Replace('آ', 'ا').Replace("\u200C", "").ToUpperInvariant();
 }

@@ -1,6 +1,9 @@
 namespace Gridhall.Authoring.Words;
 
-/// <summary>The words of one language, read from tab-separated lines: word, level, clue and perhaps a short clue.</summary>
+/// <summary>
+/// The words of one language, read from tab-separated lines: word, level, clue and perhaps a short clue. A word may stand on
+/// several lines that follow each other, one clue each, all of one level.
+/// </summary>
 sealed class WordBank
 {
     readonly OrderedDictionary<string, Word> words = [];
@@ -22,24 +25,37 @@ sealed class WordBank
 
     public Word? Find(string letters) => words.GetValueOrDefault(letters);
 
-    /// <summary>Adds a line's word, or says what is wrong with it.</summary>
+    /// <summary>Adds a line's word or clue, or says what is wrong with it.</summary>
     string? Add(string[] fields)
     {
-        if (fields is not [var spelling, "1" or "2" or "3", var clue, .. { Length: <= 1 } rest])
+        if (fields is not [var spelling, "1" or "2" or "3", var text, .. { Length: <= 1 } rest])
             return "expected a word, a level from 1 to 3 and one or two clues";
-        var shortClue = rest is [not "" and var given] ? given : clue.Length <= Word.LongestShortClue ? clue : null;
-        var word = new Word(Language.Plain(spelling), int.Parse(fields[1]), clue, shortClue);
-        string[] clues = [clue, shortClue ?? clue];
+        var clue = new WordClue(text, rest is [not "" and var given] ? given : text.Length <= WordClue.LongestShort ? text : null);
+        var (letters, level) = (Language.Plain(spelling), int.Parse(fields[1]));
+        string[] texts = [clue.Text, clue.Short ?? clue.Text];
 
-        if (word.Letters.Length < 2 || !word.Letters.All(Language.Alphabet.Contains))
+        if (letters.Length < 2 || !letters.All(Language.Alphabet.Contains))
             return "a word is two or more letters of the alphabet";
-        if (clue.Length > Word.LongestClue || shortClue?.Length > Word.LongestShortClue || clues.Any(string.IsNullOrWhiteSpace))
+        if (clue.Text.Length > WordClue.Longest || clue.Short?.Length > WordClue.LongestShort || texts.Any(string.IsNullOrWhiteSpace))
             return "a clue is blank or does not fit its cell";
-        if (Language.IsLeftToRight && !clues.All(text => text.All(char.IsAscii)))
+        if (Language.IsLeftToRight && !texts.All(text => text.All(char.IsAscii)))
             return "a clue is not ASCII";
-        if (clues.Any(text => GivesAway(Language.Plain(text), word.Letters)))
+        if (texts.Any(text => GivesAway(Language.Plain(text), letters)))
             return "a clue contains its answer";
-        return words.TryAdd(word.Letters, word) ? null : "the word is already in the bank";
+
+        if (!words.TryGetValue(letters, out var word))
+        {
+            words.Add(letters, new(letters, spelling, level, [clue]));
+            return null;
+        }
+        if (words.GetAt(words.Count - 1).Key != letters)
+            return "the word is already in the bank, apart from this line";
+        if (spelling != word.Spelling || level != word.Level)
+            return "the lines of a word differ in spelling or level";
+        if (word.Clues.Any(other => other.Text == clue.Text || other.Short is { } brief && brief == clue.Short))
+            return "the word has this clue already";
+        words[letters] = word with { Clues = [.. word.Clues, clue] };
+        return null;
     }
 
     // Two or three letters turn up inside unrelated words all the time, so they count only when they stand alone.
