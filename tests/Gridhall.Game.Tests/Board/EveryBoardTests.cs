@@ -1,5 +1,4 @@
 using Gridhall.Boards;
-using Microsoft.Extensions.Logging.Abstractions;
 using Gridhall.Game.Board;
 using Gridhall.Game.Tests.Match;
 using Gridhall.Game.Tests.Solving;
@@ -11,12 +10,7 @@ namespace Gridhall.Game.Tests.Board;
 [Trait("Category", "Soak")]
 public abstract class EveryBoardTests
 {
-    protected static TheoryData<int> Numbers(Difficulty set) => [.. Enumerable.Range(0, Count(set))];
-
-    /// <summary>How many boards of the set the game ships, by its level list.</summary>
-    protected static int Count(Difficulty set) =>
-        new BoardLibrary(Path.Combine(AppContext.BaseDirectory, "content", "boards"), NullLogger.Instance)
-            .LoadList(BoardLibrary.ListPath(set)).CrossWordData.Count;
+    protected static TheoryData<int> Numbers(Difficulty set) => [.. Enumerable.Range(0, ShippedBoards.Count(set))];
 
     /// <summary>The board in play is that one, and it is solved by right swaps until the game says so.</summary>
     private protected static void Solve(Player game, int number, string finished)
@@ -37,7 +31,7 @@ public sealed class SetBoardTests : EveryBoardTests
         {
             var boards = new TheoryData<string, int>();
             foreach (var set in new[] { Difficulty.Easy, Difficulty.Medium, Difficulty.Eng })
-                for (var number = 0; number < Count(set); number++)
+                for (var number = 0; number < ShippedBoards.Count(set); number++)
                     boards.Add($"{set}", number);
             return boards;
         }
@@ -75,7 +69,7 @@ public sealed class DailyBoardTests : EveryBoardTests
 
         Solve(game, number, "DailyCrossWordGameFinished");
         game.Run("tap DailyCrossWordGameFinished/prize\nexpect MainMenu");
-        game.ExpectStored(PrefsKeys.DailyCrossWordProgress, StoredText.Of((number + 1) % Count(Difficulty.Daily)));
+        game.ExpectStored(PrefsKeys.DailyCrossWordProgress, StoredText.Of((number + 1) % ShippedBoards.Count(Difficulty.Daily)));
     }
 }
 

@@ -109,7 +109,7 @@ public sealed class LevelBookTests
     {
         using var game = Player.Returning();
         game.Store(PrefsKeys.LastProgressType, "Eng");
-        game.Store(PrefsKeys.EngInprogress, StoredText.Of(29));
+        game.Store(PrefsKeys.EngInprogress, StoredText.Of(ShippedBoards.Last(Difficulty.Eng)));
         game.HasAds = false;
         game.Run("start en\ntap MainMenu/play\nsolve\ntap BoardFinished/next\nexpect NoMoreStagesEasy");
 
@@ -118,12 +118,13 @@ public sealed class LevelBookTests
     }
 
     [Theory]
-    [InlineData("Easy", 59)]
-    [InlineData("Medium", 29)]
-    public void RunningOffTheEndOfAListLeadsBackToTheBook(string set, int last)
+    [InlineData(Difficulty.Easy)]
+    [InlineData(Difficulty.Medium)]
+    public void RunningOffTheEndOfAListLeadsBackToTheBook(Difficulty set)
     {
+        var last = ShippedBoards.Last(set);
         using var game = Player.Returning();
-        game.Store(PrefsKeys.LastProgressType, set);
+        game.Store(PrefsKeys.LastProgressType, $"{set}");
         game.Store($"{set}Inprogress", StoredText.Of(last));
         game.HasAds = false;
         game.Run($"""
