@@ -12,6 +12,9 @@ public sealed class Preferences : IDisposable
     readonly PreferenceFile? file;
     int commitsUntilRetry;
 
+    // Set by a hold until the frame's commit, and then until the next frame's.
+    bool holding, held;
+
     Preferences(string? path, ILogger? logger) => file = path is null ? null : new PreferenceFile(path, values, logger!);
 
     public IReadOnlyCollection<string> Keys => values.Keys;
@@ -49,10 +52,14 @@ public sealed class Preferences : IDisposable
         values.Clear();
     }
 
+    /// <summary>Keeps this frame's changes for the next commit, to be stored with what the next frame decides of them.</summary>
+    public void Hold() => holding = true;
+
     /// <summary>Stores the changes in one transaction; called once a frame. After a failure they wait for a later call.</summary>
     public void Commit()
     {
-        if (changed.Count == 0 || --commitsUntilRetry > 0)
+        (held, holding) = (holding, false);
+        if (held || changed.Count == 0 || --commitsUntilRetry > 0)
             return;
         var written = file?.TryWrite(changed) ?? true;
         commitsUntilRetry = written ? 0 : CommitsBetweenRetries;
@@ -60,11 +67,14 @@ public sealed class Preferences : IDisposable
             changed.Clear();
     }
 
-    /// <summary>Commits and closes.</summary>
+    /// <summary>Commits and closes. Changes held for a frame that has not come are lost, as in a kill.</summary>
     public void Dispose()
     {
-        commitsUntilRetry = 0;
-        Commit();
+        if (!holding && !held)
+        {
+            commitsUntilRetry = 0;
+            Commit();
+        }
         file?.Dispose();
     }
 

@@ -35,6 +35,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void HeldChangesWaitForTheNextCommitAndAreLostWithoutOne()
+    {
+        var preferences = Open();
+        preferences.SetString("a", "ب");
+        preferences.Hold();
+        preferences.Commit();
+        Assert.Empty(Stored());
+        preferences.SetString("b", "ا");
+        preferences.Commit();
+        Assert.Equal(["a", "b"], Stored());
+
+        preferences.SetString("c", "د");
+        preferences.Hold();
+        preferences.Commit();
+        preferences.Dispose();
+        Assert.Equal(["a", "b"], Stored());
+    }
+
+    [Fact]
     public void AValueThatIsNeitherTextNorIntReadsAsAbsent()
     {
         Open().Dispose();

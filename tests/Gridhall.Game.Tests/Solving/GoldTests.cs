@@ -80,37 +80,37 @@ public class GoldTests
         game.Run("solve\nmark\nquit\nexpect-gold 20\nstart\nwait 2\nexpect-gold 20");
     }
 
-    // The letters are stored in the pass of the swap, the coin it earns in the next: closing in between must not lose it.
+    // The coin a swap earns is judged in the pass after the swap's: the letters wait to be stored with it, so that a
+    // close keeps both and a kill in between loses the whole move, never its coin alone.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASwapsCoinIsKeptWhenTheGameClosesAsItIsMade(bool afterTheSwapsFrame)
+    [InlineData("close as it is made", 1, true)]
+    [InlineData("close", 1, true)]
+    [InlineData("kill", 1, false)]
+    [InlineData("kill", 2, true)]
+    public void ASwapIsStoredWithItsCoinOrNotAtAll(string leave, int frames, bool isKept)
     {
         using var game = OpenBoard.Of("Eng");
         var cell = game.Cells.First(cell => !cell.IsRight);
         var holder = game.Cells.First(other => !other.IsRight
             && other.currentAnswer.value == cell.correctAnswer.value && other.correctAnswer.value != cell.currentAnswer.value);
         var key = $"eng0-{cell.position.value.i},{cell.position.value.j}";
-        var letter = cell.correctAnswer.value;
+        var before = game.Stored(key);
         Assert.True(game.Select(cell));
 
         game.Stage.Click(game.Stage.ToPixels(EntityView.Of(holder)!.StageCentre));
-        if (afterTheSwapsFrame)
-        {
-            game.Frame();
-            game.ExpectStored(key, letter);
-            game.Quit();
-        }
-        else
-        {
-            // The window is closed in the same instant as the click, so the swap is made in the quitting frame.
+        // Closed in the same instant as the click, the swap is made in the quitting frame.
+        if (leave == "close as it is made")
             game.Host.Quit();
+        for (var frame = 0; frame < frames; frame++)
             game.Frame();
-        }
+        if (leave == "close")
+            game.Quit();
+        else if (leave == "kill")
+            game.Kill();
 
         Assert.False(game.IsRunning);
-        game.ExpectStored(key, letter);
-        game.ExpectGold(1);
+        game.ExpectStored(key, isKept ? cell.correctAnswer.value : before);
+        game.ExpectGold(isKept ? 1 : 0);
     }
 
     [Fact]

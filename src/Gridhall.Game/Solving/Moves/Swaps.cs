@@ -45,6 +45,8 @@ sealed class ChangeCurrentAnswerWithMoveDataInOfflineModeSystem(Contexts context
         Exchange(source, destination, move.playerId.value);
         source.isSwappedCell = destination.isSwappedCell = true;
         Contexts.game.isBoardPlayed = true;
+        // What the swap earns or costs is judged in the next pass: the letters are stored with it, or not at all.
+        Contexts.Stage.Preferences.Hold();
     }
 }
 
