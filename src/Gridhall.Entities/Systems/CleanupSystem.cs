@@ -1,10 +1,19 @@
 namespace Gridhall.Entities;
 
 /// <summary>Ends the life of a one-frame component; the base of the generated clean-up systems.</summary>
-public abstract class CleanupSystem<TEntity>(Context<TEntity> context, int component, CleanupMode mode) : ICleanupSystem
-    where TEntity : Entity, new()
+public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TEntity : Entity, new()
 {
-    readonly Group<TEntity> carriers = context.GetGroup(component);
+    readonly Group<TEntity> carriers;
+    readonly int component;
+    readonly CleanupMode mode;
+    Waiting? waiting;
+    int slot;
+
+    protected CleanupSystem(Context<TEntity> context, int component, CleanupMode mode)
+    {
+        (carriers, this.component, this.mode) = (context.GetGroup(component), component, mode);
+        carriers.Joined += (_, _) => Mark(true);
+    }
 
     public void Cleanup()
     {
@@ -16,5 +25,21 @@ public abstract class CleanupSystem<TEntity>(Context<TEntity> context, int compo
             else
                 carriers[0].RemoveComponent(component);
         }
+
+        Mark(false);
+    }
+
+    void IGathers.MarkIn(Waiting marks, int at)
+    {
+        if (waiting is not null)
+            throw new InvalidOperationException("A clean-up system belongs to one feature.");
+        (waiting, slot) = (marks, at);
+        Mark(carriers.Count > 0);
+    }
+
+    void Mark(bool carried)
+    {
+        if (waiting is not null)
+            waiting[slot] = carried;
     }
 }

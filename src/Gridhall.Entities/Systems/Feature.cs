@@ -17,9 +17,10 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     readonly List<IExecuteSystem> executing = [];
 
     // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
-    // classes looks its target up again on most calls. A reactive member runs only when its mark says it has work.
+    // classes looks its target up again on most calls. A reactive or clean-up member runs only when its mark says it has
+    // work.
     readonly List<(Action Execute, int Mark)> executions = [];
-    readonly List<Action> cleanups = [];
+    readonly List<(Action Cleanup, int Mark)> cleanups = [];
     readonly Waiting waiting = new();
 
     public Feature(params IEnumerable<ISystem> systems)
@@ -38,17 +39,17 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         members.Add(system);
         if (system is IInitializeSystem initializes)
             initializing.Add(initializes);
+        var mark = -1;
+        if (system is IGathers gathers)
+            gathers.MarkIn(waiting, mark = waiting.Add());
         if (system is IExecuteSystem executes)
         {
             executing.Add(executes);
-            var mark = -1;
-            if (system is IGathers gathers)
-                gathers.MarkIn(waiting, mark = waiting.Add());
             executions.Add((executes.Execute, mark));
         }
 
         if (system is ICleanupSystem cleans)
-            cleanups.Add(cleans.Cleanup);
+            cleanups.Add((cleans.Cleanup, mark));
     }
 
     public void Initialize()
@@ -68,8 +69,11 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public void Cleanup()
     {
-        foreach (var cleanup in cleanups)
-            cleanup();
+        foreach (var (cleanup, mark) in cleanups)
+        {
+            if (mark < 0 || waiting[mark])
+                cleanup();
+        }
     }
 
     /// <summary>Activates every reactive system, those of nested features included.</summary>

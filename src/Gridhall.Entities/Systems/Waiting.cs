@@ -1,7 +1,7 @@
 namespace Gridhall.Entities;
 
 /// <summary>
-/// Marks, side by side, which of a feature's reactive members have gathered anything to act on. An idle pass then reads
+/// Marks, side by side, which of a feature's reactive and clean-up members have anything to act on. An idle pass then reads
 /// one short array instead of visiting a thousand systems scattered in memory, each of which a frame later has fallen out
 /// of the processor's caches.
 /// </summary>
@@ -24,7 +24,7 @@ sealed class Waiting
     }
 }
 
-/// <summary>A system that keeps a mark in its feature's <see cref="Waiting"/> up to date.</summary>
+/// <summary>A system that keeps a mark in its feature's <see cref="Waiting"/> up to date: set whenever it has work.</summary>
 interface IGathers
 {
     void MarkIn(Waiting waiting, int slot);
