@@ -17,11 +17,12 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     readonly List<IExecuteSystem> executing = [];
 
     // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
-    // classes looks its target up again on most calls. A reactive or clean-up member runs only when its mark says it has
-    // work.
-    readonly List<(Action Execute, int Mark)> executions = [];
-    readonly List<(Action Cleanup, int Mark)> cleanups = [];
-    readonly Waiting waiting = new();
+    // classes looks its target up again on most calls. Each has a mark at the same place, always set but for a reactive
+    // or clean-up member with nothing to do, so that a pass reads only the marks until it comes to work.
+    readonly List<Action> executions = [];
+    readonly Waiting toExecute = new();
+    readonly List<Action> cleanups = [];
+    readonly Waiting toClean = new();
 
     public Feature(params IEnumerable<ISystem> systems)
     {
@@ -39,17 +40,20 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         members.Add(system);
         if (system is IInitializeSystem initializes)
             initializing.Add(initializes);
-        var mark = -1;
-        if (system is IGathers gathers)
-            gathers.MarkIn(waiting, mark = waiting.Add());
+        var gathers = system as IGathers;
         if (system is IExecuteSystem executes)
         {
             executing.Add(executes);
-            executions.Add((executes.Execute, mark));
+            executions.Add(executes.Execute);
+            Mark(toExecute, gathers);
+            gathers = null;
         }
 
         if (system is ICleanupSystem cleans)
-            cleanups.Add((cleans.Cleanup, mark));
+        {
+            cleanups.Add(cleans.Cleanup);
+            Mark(toClean, gathers);
+        }
     }
 
     public void Initialize()
@@ -60,19 +64,19 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public virtual void Execute()
     {
-        foreach (var (execute, mark) in executions)
+        for (var i = 0; i < executions.Count; i++)
         {
-            if (mark < 0 || waiting[mark])
-                execute();
+            if (toExecute[i])
+                executions[i]();
         }
     }
 
     public void Cleanup()
     {
-        foreach (var (cleanup, mark) in cleanups)
+        for (var i = 0; i < cleanups.Count; i++)
         {
-            if (mark < 0 || waiting[mark])
-                cleanup();
+            if (toClean[i])
+                cleanups[i]();
         }
     }
 
@@ -91,4 +95,14 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     }
 
     public override string ToString() => name ?? GetType().Name;
+
+    /// <summary>A system that gathers keeps its own mark, in the list of the pass it takes part in; the others run always.</summary>
+    static void Mark(Waiting marks, IGathers? gathers)
+    {
+        var slot = marks.Add();
+        if (gathers is null)
+            marks[slot] = true;
+        else
+            gathers.MarkIn(marks, slot);
+    }
 }
