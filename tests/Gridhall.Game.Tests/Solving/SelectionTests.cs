@@ -59,14 +59,16 @@ public class SelectionTests
     }
 
     [Fact]
-    public void OnMediumTheSelectionRunsToTheEndOfTheWordWhateverTheLettersAndNeverShowsALoneRightOne()
+    public void OnMediumTheSelectionRunsToTheEndOfTheWordWhateverTheLettersAndARightLetterStillPops()
     {
         using var game = OpenBoard.Of("Medium");
         var clue = game.Clues.First(clue => !clue.isHalfQuestion && game.Word(clue).Count > 2);
         game.Click(clue);
         var animated = new Collector<GameEntity>(game.Contexts.game, GameMatcher.SolvedAnswerJuicy.Added());
-        game.PutRight(game.Word(clue)[0]);
-        Assert.Empty(animated.Entities);
+        var first = game.Word(clue)[0];
+        game.PutRight(first);
+        Assert.False(first.isSolve);
+        Assert.Equal([first], animated.Entities);
         foreach (var cell in game.Word(clue).Skip(1))
         {
             game.AssertSelected(cell, clue);

@@ -25,7 +25,8 @@ sealed class AddCurrentAnswerJuicyToAnswerWithCurrentAnswerSystem(Contexts conte
 }
 
 /// <summary>Animates a solved cell, unless its word's wave will.</summary>
-sealed class AddSolvedAnswerJuicyWithSolveAnswerSystem(Contexts contexts) : JuicySystem(contexts, GameMatcher.Solve)
+/// <remarks>Also a Medium cell whose mark the check took back in this pass: what counts is that it was solved.</remarks>
+sealed class AddSolvedAnswerJuicyWithSolveAnswerSystem(Contexts contexts) : JuicySystem(contexts, GameMatcher.Solve.Added())
 {
     protected override bool AppliesTo(GameEntity solved) => solved.isAnswer && !solved.isParentQuestionSolved;
 

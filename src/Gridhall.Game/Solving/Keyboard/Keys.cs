@@ -59,7 +59,8 @@ sealed class UpdateKeyboardDuringTheGameSystem(Contexts contexts) : DeactivateKe
 {
     readonly Group<GameEntity> openCells = contexts.game.GetGroup(GameMatcher.Answer.NoneOf(GameMatcher.Solve));
 
-    protected override bool Filter(GameEntity solved) => solved.isAnswer;
+    // A Medium cell that was solved and unsolved again in the same pass changed nothing.
+    protected override bool Filter(GameEntity solved) => solved is { isAnswer: true, isSolve: true };
 
     protected override void Execute(IReadOnlyList<GameEntity> solved) =>
         KeepOnly(openCells.Select(cell => cell.currentAnswer.value));
