@@ -78,7 +78,7 @@ public sealed class ReferralTests
 
         friend.EnterCode("Referral", inviter.PlayerId);
         Assert.Equal(isInvited, friend.Contexts.Account.hasReferraledByPlayer);
-        Assert.Equal(!isInvited, friend.Sees("ShopNoInternet"));
+        Assert.False(friend.Sees("ShopNoInternet"));
         Assert.False(friend.Sees("LoadingPage"));
         friend.ExpectSettled(200);
 
@@ -108,12 +108,28 @@ public sealed class ReferralTests
     }
 
     [Fact]
-    public void BeforeTheLoginACodeEndsInTheNoInternetNotice()
+    public void ARefusalEndsTheReadingOfTheAnswersThatCameWithIt()
+    {
+        using var online = new Online();
+        var game = online.Start(locale: "en");
+        var inventory = game.Contexts.Inventory;
+        game.Tap("MainMenu/freeCoins");
+        game.Tap("FreeCoins/referral");
+        foreach (var answer in new[] { $"\"{TitleNames.NoSuchPlayer}\"", "[]" })
+            game.Contexts.game.CreateEntity().AddPlayfabExecuteCloudScriptResult(new(TitleNames.RedeemReferral, answer));
+        game.Wait(0.5);
+        Assert.Equal("That code is wrong", game.Refusal("Referral"));
+        Assert.Same(inventory, game.Contexts.Inventory);
+    }
+
+    [Fact]
+    public void BeforeTheLoginACodeIsSentAndItsRefusalShowsNothing()
     {
         using var online = new Online();
         var game = online.Start(before: player => player.IsOnline = false);
         game.EnterCode("Referral", NoSuchPlayer);
-        game.Expect("ShopNoInternet", 1);
-        Assert.False(game.Sees("LoadingPage"));
+        Assert.False(game.Sees("ShopNoInternet"));
+        Assert.Empty(game.Refusal("Referral"));
+        Assert.False(game.Contexts.Account.hasReferraledByPlayer);
     }
 }

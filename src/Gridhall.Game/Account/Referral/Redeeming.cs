@@ -39,40 +39,43 @@ sealed class DestroyReferralCodeOnInputSelfPlayerIdSystem(Contexts contexts) : R
     }
 }
 
-/// <summary>Has the backend redeem any other code.</summary>
+/// <summary>Has the backend redeem any other code. A call that fails, logged in or not, changes nothing and says nothing.</summary>
 sealed class RequestRedeemReferralCodeSystem(Contexts contexts) : ReferralCodeSystem(contexts.game)
 {
     protected override void Settle(string code)
     {
-        if (!contexts.IsLoggedIn)
-        {
-            contexts.ReportNoBackend();
-            return;
-        }
         var arguments = new Dictionary<string, string> { [TitleNames.ReferralCodeArgument] = code };
         var request = contexts.game.CreateEntity();
         request.AddPlayfabExecuteCloudScriptRequest(new CloudScriptRequest(TitleNames.RedeemReferral, arguments));
-        request.AddPlayfabErrorCallback(_ => contexts.ReportNoBackend());
+        request.AddPlayfabErrorCallback(_ => { });
     }
 }
 
-/// <summary>Reads the backend's answer to a code: a refusal, or the inventory with the badge and the reward in it.</summary>
+/// <summary>Reads the backend's answers to codes: a refusal, or the inventory with the badge and the reward in it.</summary>
+/// <remarks>A refusal ends the reading of the answers that came with it; the next login brings their inventory.</remarks>
 sealed class ResultRedeemReferralCode(Contexts contexts)
-    : ExchangeSystem(contexts.game, GameMatcher.PlayfabExecuteCloudScriptResult)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.PlayfabExecuteCloudScriptResult)
 {
     protected override bool Filter(GameEntity result) =>
         result.playfabExecuteCloudScriptResult.value.FunctionName == TitleNames.RedeemReferral;
 
-    protected override void Handle(GameEntity result)
+    protected override void Execute(IReadOnlyList<GameEntity> results)
     {
-        contexts.Pages.Hide("LoadingPage");
-        var answer = result.playfabExecuteCloudScriptResult.value.ReturnValue ?? "";
-        if (answer.Contains(TitleNames.NoSuchPlayer))
-            contexts.ui.CreateEntity().isWrongReferralCode = true;
-        else if (contexts.core.playfabSerializerPlugin.value.ReadItems(answer) is { } inventory)
-            contexts.game.CreateEntity().AddPlayfabGetUserInventoryResult(inventory);
-        else
-            contexts.ReportNoBackend();
+        foreach (var result in results)
+        {
+            result.isDestroyed = true;
+            contexts.Pages.Hide("LoadingPage");
+            var answer = result.playfabExecuteCloudScriptResult.value.ReturnValue ?? "";
+            if (answer.Contains(TitleNames.NoSuchPlayer))
+            {
+                contexts.ui.CreateEntity().isWrongReferralCode = true;
+                return;
+            }
+            if (contexts.core.playfabSerializerPlugin.value.ReadItems(answer) is { } inventory)
+                contexts.game.CreateEntity().AddPlayfabGetUserInventoryResult(inventory);
+            else
+                contexts.ReportNoBackend();
+        }
     }
 }
 
