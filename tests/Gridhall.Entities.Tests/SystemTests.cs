@@ -58,6 +58,23 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void ARuleTakenIntoASecondFeatureRunsFromEitherWhenItHasWork()
+    {
+        var rule = new Rule(Farm, FarmMatcher.Weight);
+        var (first, second) = (new Feature(rule), new Feature(new Feature(rule).Systems));
+        var cow = Farm.CreateEntity();
+
+        cow.AddWeight(1);
+        second.Execute();
+        first.Execute();
+        cow.ReplaceWeight(2);
+        first.Execute();
+        second.Execute();
+
+        Assert.Equal([cow, cow], rule.Seen);
+    }
+
+    [Fact]
     public void ARuleOfAnotherContextCanResetThisOneInTheMiddleOfAPass()
     {
         var root = new Feature();

@@ -3,9 +3,8 @@ namespace Gridhall.Entities;
 /// <summary>Gathers the entities that fire any of its triggers, each once, and holds them even if they are destroyed.</summary>
 public sealed class Collector<TEntity> where TEntity : Entity, new()
 {
+    readonly Marks marks = new();
     bool active = true;
-    Waiting? waiting;
-    int slot;
 
     public Collector(Context<TEntity> context, params Trigger<TEntity>[] triggers)
     {
@@ -25,14 +24,8 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
 
     public void Activate() => active = true;
 
-    /// <summary>Keeps a mark of whether anything has been gathered. A collector serves one feature.</summary>
-    internal void MarkIn(Waiting marks, int at)
-    {
-        if (waiting is not null)
-            throw new InvalidOperationException("A reactive system belongs to one feature.");
-        (waiting, slot) = (marks, at);
-        marks[at] = Entities.Count > 0;
-    }
+    /// <summary>Keeps a mark there of whether anything has been gathered.</summary>
+    internal void MarkIn(Waiting waiting, int slot) => marks.Add(waiting, slot, Entities.Count > 0);
 
     /// <summary>Lets go of what has been gathered, and gathers nothing until activated.</summary>
     public void Deactivate()
@@ -47,8 +40,7 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
             entity.Release(this);
 
         Entities.Clear();
-        if (waiting is not null)
-            waiting[slot] = false;
+        marks.Set(false);
     }
 
     void Collect(TEntity entity, IComponent component)
@@ -56,7 +48,6 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
         if (!active || !Entities.Add(entity))
             return;
         entity.Retain(this);
-        if (waiting is not null)
-            waiting[slot] = true;
+        marks.Set(true);
     }
 }

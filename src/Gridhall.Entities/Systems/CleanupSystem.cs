@@ -6,13 +6,12 @@ public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TE
     readonly Group<TEntity> carriers;
     readonly int component;
     readonly CleanupMode mode;
-    Waiting? waiting;
-    int slot;
+    readonly Marks marks = new();
 
     protected CleanupSystem(Context<TEntity> context, int component, CleanupMode mode)
     {
         (carriers, this.component, this.mode) = (context.GetGroup(component), component, mode);
-        carriers.Joined += (_, _) => Mark(true);
+        carriers.Joined += (_, _) => marks.Set(true);
     }
 
     public void Cleanup()
@@ -26,20 +25,8 @@ public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TE
                 carriers[0].RemoveComponent(component);
         }
 
-        Mark(false);
+        marks.Set(false);
     }
 
-    void IGathers.MarkIn(Waiting marks, int at)
-    {
-        if (waiting is not null)
-            throw new InvalidOperationException("A clean-up system belongs to one feature.");
-        (waiting, slot) = (marks, at);
-        Mark(carriers.Count > 0);
-    }
-
-    void Mark(bool carried)
-    {
-        if (waiting is not null)
-            waiting[slot] = carried;
-    }
+    void IGathers.MarkIn(Waiting waiting, int slot) => marks.Add(waiting, slot, carriers.Count > 0);
 }

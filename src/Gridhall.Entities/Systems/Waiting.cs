@@ -29,3 +29,21 @@ interface IGathers
 {
     void MarkIn(Waiting waiting, int slot);
 }
+
+/// <summary>The marks that a gathering system keeps, one in each feature it has been added to.</summary>
+sealed class Marks
+{
+    (Waiting Waiting, int Slot)[] places = [];
+
+    public void Add(Waiting waiting, int slot, bool marked)
+    {
+        places = [.. places, (waiting, slot)];
+        waiting[slot] = marked;
+    }
+
+    public void Set(bool marked)
+    {
+        foreach (var (waiting, slot) in places)
+            waiting[slot] = marked;
+    }
+}
