@@ -7,6 +7,9 @@ switch (args)
     case ["frames"]:
         FrameCounts.Run();
         break;
+    case ["window", "--screens", var program, .. var arguments]:
+        WindowFigures.Run(program, arguments, screens: true);
+        break;
     case ["window", var program, .. var arguments]:
         WindowFigures.Run(program, arguments);
         break;

@@ -20,7 +20,10 @@ static unsafe partial class WindowFigures
     // Below this share of changed pixels, a screen counts as the settled one: a ticking clock changes less.
     const double Alike = 0.01;
 
-    public static void Run(string program, string[] arguments)
+    /// <summary>The game's screens beyond its menu, each reached from the one before by a tap or a key.</summary>
+    static readonly (string Screen, string Way)[] Screens = [("level book", "tap 270 780"), ("board", "back; tap 270 604")];
+
+    public static void Run(string program, string[] arguments, bool screens = false)
     {
         var display = XOpenDisplay(null);
         if (display == 0)
@@ -48,13 +51,35 @@ static unsafe partial class WindowFigures
         Console.WriteLine($"the settled screen after {rest.Seconds * 1000:0} ms ({shots.Count} different screens on the way)");
 
         Console.WriteLine($"resident memory at rest: {ResidentMegabytes(process.Id):0} MB");
+        Console.WriteLine($"processor while idle: {IdleShare(process, clock):0.00}% of one core over {IdleSeconds} s");
+        Console.WriteLine($"resident memory after that: {ResidentMegabytes(process.Id):0} MB");
+        foreach (var (screen, way) in screens ? Screens : [])
+        {
+            Act(way);
+            Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+            Console.WriteLine($"processor while idle on the {screen}: {IdleShare(process, clock):0.00}% of one core over {IdleSeconds} s");
+        }
+
+        process.Kill();
+        XCloseDisplay(display);
+    }
+
+    static double IdleShare(Process process, Stopwatch clock)
+    {
         var before = (Ticks: ProcessorTicks(process.Id), Time: clock.Elapsed);
         Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
         var used = (ProcessorTicks(process.Id) - before.Ticks) / (double)TicksPerSecond;
-        Console.WriteLine($"processor while idle: {100 * used / (clock.Elapsed - before.Time).TotalSeconds:0.0}% of one core over {IdleSeconds} s");
-        Console.WriteLine($"resident memory after that: {ResidentMegabytes(process.Id):0} MB");
-        process.Kill();
-        XCloseDisplay(display);
+        return 100 * used / (clock.Elapsed - before.Time).TotalSeconds;
+    }
+
+    /// <summary>Taps and presses as the window test does, through xdotool: "tap X Y" at a point of the layout, "back".</summary>
+    static void Act(string way)
+    {
+        var script = "source tools/window.sh; find_window; back() { xdotool key --window \"$window\" Escape; sleep 1; }; " + way;
+        using var acting = Process.Start("bash", ["-c", script])!;
+        acting.WaitForExit();
+        if (acting.ExitCode != 0)
+            throw new InvalidOperationException($"Could not {way}.");
     }
 
     static double Difference(byte[] a, byte[] b)
