@@ -15,6 +15,9 @@ static class CollectionCheck
     /// <summary>A word that stands on three boards or more must not carry the same clue on all of them.</summary>
     public static bool IsStale(IReadOnlyCollection<int> cluesUsed) => cluesUsed.Count >= 3 && cluesUsed.Distinct().Count() < 2;
 
+    /// <summary>Of each language's answers, the share that must be in its dictionary, where that is installed.</summary>
+    public const double LeastKnown = 0.95;
+
     /// <summary>The boards that a player who plays the set meets first: the daily board is no easier than these.</summary>
     public static IEnumerable<BoardPlan> SecondHalfOfEasy =>
         BoardPlan.All.Where(plan => plan.Set == Difficulty.Easy).Reverse().Take(BoardPlan.Count(Difficulty.Easy) / 2);
@@ -65,7 +68,15 @@ static class CollectionCheck
                 yield return $"\"{word}\" is on {count} boards";
         foreach (var (word, clues) in cluesUsed.Where(used => IsStale(used.Value)))
             yield return $"\"{word}\" carries one clue on all its {clues.Count} boards";
+
+        var answers = cluesUsed.Keys.Select(word => bank.Find(word)!.Spelling).ToList();
+        if (Known(plans.Key, answers) is < LeastKnown and var known)
+            yield return $"{plans.Key.Code}: only {known:0.0%} of the answers are in the dictionary";
     }
+
+    /// <summary>The share of the answers that the language's dictionary knows; none if it is not installed.</summary>
+    public static double? Known(Language language, IReadOnlyCollection<string> answers) =>
+        Dictionaries.Unknown(language, answers) is { } unknown ? 1 - (double)unknown.Count / answers.Count : null;
 
     static IEnumerable<string> HardnessFaults(ContentFolder content)
     {

@@ -32,11 +32,10 @@ static class CollectionFigures
             var clues = plans.SelectMany(plan => boards[plan].BankClues(bank)).GroupBy(use => use.Word, use => use.Clue).ToList();
             var repeated = clues.Where(word => word.Count() >= 3).ToList();
             var answers = clues.Select(word => bank.Find(word.Key)!.Spelling).ToList();
-            var unknown = Dictionaries.Unknown(language, answers);
             yield return
                 $"{language.Code}: {bank.Words.Count} words in the bank, {answers.Count} different answers on the boards; " +
                 $"{repeated.Count} are on 3 boards or more, with {repeated.Select(word => (double)word.Distinct().Count()).DefaultIfEmpty().Average():0.00} clues each; " +
-                (unknown is null ? Dictionaries.Missing : $"{1 - (double)unknown.Count / answers.Count:0.0%} in the dictionary");
+                (CollectionCheck.Known(language, answers) is { } known ? $"{known:0.0%} in the dictionary" : Dictionaries.Missing);
         }
     }
 

@@ -8,10 +8,10 @@ sealed record BoardPlan(Difficulty Set, int Number, int Columns, int Rows, doubl
     /// <summary>Every board the game ships with.</summary>
     public static readonly IReadOnlyList<BoardPlan> All =
     [
-        .. Graded(Difficulty.Easy, 60, [(5, 6), (6, 6), (6, 7), (7, 7), (7, 8)], 0, 0.5),
-        .. Graded(Difficulty.Medium, 30, [(6, 7), (7, 7), (7, 8), (8, 8), (8, 9)], 0.8, 1),
-        .. Graded(Difficulty.Daily, 30, [(7, 8)], 0.6, 0.6),
-        .. Graded(Difficulty.Online, 20, [(6, 7)], 0.4, 0.4),
+        .. Graded(Difficulty.Easy, 120, [(5, 6), (6, 6), (6, 7), (7, 7), (7, 8)], 0, 0.5),
+        .. Graded(Difficulty.Medium, 60, [(6, 7), (7, 7), (7, 8), (8, 8), (8, 9)], 0.8, 1),
+        .. Graded(Difficulty.Daily, 365, [(7, 8)], 0.6, 0.6),
+        .. Graded(Difficulty.Online, 100, [(6, 7)], 0.4, 0.4),
         .. Graded(Difficulty.Eng, 60, [(6, 8), (6, 9), (7, 8), (6, 10), (7, 9), (8, 9)], 0.2, 0.8),
     ];
 
