@@ -37,7 +37,8 @@ public sealed class AuthoringTests : IDisposable
     public void AWordThatComesBackTakesItsOtherClueAndAWordOfOneClueComesBackOnce()
     {
         // Every other word gets a second clue, and the bank is small enough that words must come back.
-        var lines = File.ReadLines(Path.Combine(ScratchContent.Shipped, "words", "en.tsv")).Take(500)
+        var lines = File.ReadLines(Path.Combine(ScratchContent.Shipped, "words", "en.tsv"))
+            .DistinctBy(line => line.Split('\t')[0]).Take(500)
             .SelectMany((line, index) => index % 2 == 0 ? [line] : new[] { line, $"{line.Split('\t')[0]}\t{line.Split('\t')[1]}\tNumber {index}" });
         var bank = new WordBank(Language.English, lines);
         var filler = new BoardFiller(bank, seed: 3, mostUses: 20, breadth: 300);

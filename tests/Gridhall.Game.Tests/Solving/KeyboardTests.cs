@@ -1,3 +1,5 @@
+using static Gridhall.Game.Solving.BoardState;
+
 namespace Gridhall.Game.Tests.Solving;
 
 public class KeyboardTests
@@ -6,10 +8,15 @@ public class KeyboardTests
     public void AKeyFetchesItsLetterAndGoesDarkWhenNoneIsLeft()
     {
         using var game = OpenBoard.Of("Easy");
-        Assert.Equal((true, false), (game.KeyOf("ژ").isDeactivated, game.KeyOf("ک").isDeactivated));
-        game.Run("click cell 3 5\nclick key ک\nexpect-gold 1");
-        Assert.True(game.Cell(3, 5).isSolve);
-        Assert.True(game.KeyOf("ک").isDeactivated);
+        // A wrong cell whose letter stands in one other cell only, which the exchange leaves wrong.
+        var cell = game.Cells.First(cell => !cell.IsRight
+            && game.Cells.Where(other => other.currentAnswer.value == cell.correctAnswer.value).ToList() is [var holder]
+            && holder.correctAnswer.value != cell.currentAnswer.value);
+        var ((i, j), letter) = ((cell.position.value.i, cell.position.value.j), cell.correctAnswer.value);
+        Assert.Equal((true, false), (game.KeyOf("ژ").isDeactivated, game.KeyOf(letter).isDeactivated));
+        game.Run($"click cell {i} {j}\nclick key {letter}\nexpect-gold 1");
+        Assert.True(game.Cell(i, j).isSolve);
+        Assert.True(game.KeyOf(letter).isDeactivated);
     }
 
     [Fact]

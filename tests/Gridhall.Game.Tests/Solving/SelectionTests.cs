@@ -1,3 +1,5 @@
+using Gridhall.Boards;
+using Gridhall.Game.Tests.Board;
 using Gridhall.Entities;
 using Gridhall.Game.Solving;
 
@@ -26,7 +28,7 @@ public class SelectionTests
     [Fact]
     public void ASharedClueCellAlternatesBetweenItsClues()
     {
-        using var game = OpenBoard.Of("Easy", number: 24);
+        using var game = OpenBoard.Of("Easy", number: ShippedBoards.First(Difficulty.Easy, board => board.Clues.Any(clue => clue.SharesCell)));
         var place = game.Clues.First(clue => clue.isHalfQuestion).position.value;
         foreach (var down in (bool[])[false, true, false])
         {

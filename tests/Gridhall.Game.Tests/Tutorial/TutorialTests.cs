@@ -112,6 +112,9 @@ public class TutorialTests
     static void AssertOver(Player game)
     {
         Assert.Empty(game.VisiblePages.Intersect(Pages));
-        game.Run("click cell 3 5\nmark\ntap Board/cellHint\nwait 0.3\nexpect-gold -9");
+        // A wrong cell whose hint solves it alone: the hint's price less the coin for one right letter.
+        var cell = game.Cells.First(cell => !cell.IsRight && game.Cells.Any(holder => !holder.IsRight
+            && holder.currentAnswer.value == cell.correctAnswer.value && holder.correctAnswer.value != cell.currentAnswer.value));
+        game.Run($"click cell {cell.position.value.i} {cell.position.value.j}\nmark\ntap Board/cellHint\nwait 0.3\nexpect-gold -9");
     }
 }
