@@ -37,6 +37,12 @@ public sealed class GoldInFlightTests
             var game = At(Quiet(), "start fa\ntap MainMenu/daily\nwait 1\nquit\nskip 72000\nstart\ntap MainMenu/daily\nsolve\nexpect DailyCrossWordGameFinished");
             return new(game, "tap DailyCrossWordGameFinished/prize", 50, () => Assert.False(game.Contexts.core.isDailyCrossWordReady));
         },
+        ["daily crossword finished, its prize not yet collected"] = _ =>
+        {
+            var game = At(Quiet(), "start fa\ntap MainMenu/daily\nwait 1\nquit\nskip 72000\nstart\ntap MainMenu/daily");
+            game.WaitForBoard();
+            return new(game, "solve\nexpect DailyCrossWordGameFinished", game.Cells.Count(cell => !cell.IsRight) + 50);
+        },
         ["daily chest"] = _ =>
         {
             var game = DueChest("");

@@ -27,6 +27,7 @@ sealed class DailyCrossWordFeature(Contexts contexts) : Feature(
     new RemoveDailyCrossWordReadyAfterDailyCrossWordCompleteSystem(contexts),
     new CreateDailyCrossWordTimerHandlerAfterDailyCrossWordCompleteSystem(contexts),
     new ClearStartDailyCrossWordTimerKeyFromPrefsAfterDailyCrossWordCompleteSystem(contexts),
+    new OweDailyCrossWordPrizeSystem(contexts),
     new CreateChangeGoldAfterDailyCrossWordCompleteSystem(contexts),
     new PlayExitDailyTimeLineOnGoldAnimationReceived(contexts),
     new ClearPrefsAfterGameFinishedSystem(contexts),

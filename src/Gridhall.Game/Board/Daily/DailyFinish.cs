@@ -35,6 +35,12 @@ sealed class ClearStartDailyCrossWordTimerKeyFromPrefsAfterDailyCrossWordComplet
     protected override void React() => Contexts.Prefs.PrefsDeleteKey(PrefsKeys.StartDailyCrossWordTimer);
 }
 
+/// <summary>Owes the prize as the daily crossword is finished, for it is collected even by a player who quits instead.</summary>
+sealed class OweDailyCrossWordPrizeSystem(Contexts contexts) : DailyFinishedSystem(contexts)
+{
+    protected override void React() => Contexts.OweGold(Contexts.Balance.dailyCrossWordPrize);
+}
+
 /// <summary>Pays the prize when it is collected, once for each finished daily crossword.</summary>
 sealed class CreateChangeGoldAfterDailyCrossWordCompleteSystem(Contexts contexts)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.DailyCrossWordGetPrizeClicked)
@@ -46,7 +52,9 @@ sealed class CreateChangeGoldAfterDailyCrossWordCompleteSystem(Contexts contexts
     protected override void React()
     {
         contexts.game.isDailyCrossWordPrizePaid = true;
-        contexts.game.CreateEntity().AddChangeGoldWithAnimation(contexts.Balance.dailyCrossWordPrize);
+        var prize = contexts.game.CreateEntity();
+        prize.AddChangeGoldWithAnimation(contexts.Balance.dailyCrossWordPrize);
+        prize.isOwedGold = true;
     }
 }
 

@@ -29,7 +29,8 @@ sealed class ChangeGoldWithAnimationSystem(Contexts contexts)
 {
     protected override void React(GameEntity gain)
     {
-        contexts.OweGold(gain.changeGoldWithAnimation.value);
+        if (!gain.isOwedGold)
+            contexts.OweGold(gain.changeGoldWithAnimation.value);
         contexts.Pages.CreateGoldInCenter(
             gain.changeGoldWithAnimation.value, () => contexts.game.CreateEntity().isGoldAnimationReceived = true);
     }

@@ -12,6 +12,10 @@ sealed class ChangeGold : IComponent { public int value; }
 [Game, Cleanup(CleanupMode.DestroyEntity, order: 11)]
 sealed class ChangeGoldWithAnimationComponent : IComponent { public int value; }
 
+/// <summary>The gold of this animated gain was owed when it was decided, ahead of its show.</summary>
+[Game]
+sealed class OwedGold : IComponent;
+
 /// <summary>Gold granted whose coins are still to land. It is stored with each grant, so that a game that dies meanwhile pays it at its next start.</summary>
 [Core, Unique]
 sealed class GoldInFlight : IComponent { public int value; }
