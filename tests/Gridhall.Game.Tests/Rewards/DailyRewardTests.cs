@@ -36,6 +36,14 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AChestDueDecadesAheadShowsItsCountOnTheMenu()
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.TimeToGetDailyReward, "2100-01-01T09:00:00");
+        game.Run("start\nwait 2\nexpect-no DailyReward\nexpect-pref TimeToGetDailyReward 2100-01-01T09:00:00");
+    }
+
+    [Fact]
     public void TheWaitFollowsTheClockThroughSleepAndManyFrames()
     {
         using var game = Player.Returning();

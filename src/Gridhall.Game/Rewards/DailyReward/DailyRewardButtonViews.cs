@@ -49,8 +49,9 @@ sealed class DailyRewardTimerView(Contexts contexts, Label text) : Behaviour, IC
         if (!entity.hasDailyReward)
             return;
 
-        // A reward that is due shows no count.
-        var left = value < 0 ? Math.Abs((int)value) : -1;
+        // A reward that is due shows no count. A due time decades ahead, from a clock set wrong, is more seconds than an int
+        // holds, so the count is taken before it is narrowed.
+        var left = value < 0 ? (int)Math.Min(-(double)value, int.MaxValue) : -1;
         if (left == shownSeconds)
             return;
         shownSeconds = left;
