@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
 using Gridhall.Engine.Text;
@@ -32,19 +33,38 @@ public sealed class LookTests
         {
             Skin[] states =
             [
-                theme.answerDefaultSprite, theme.highlightSprite, theme.answerSelectedSprite, theme.answerSolved1Sprite, theme.answerSolved2Sprite,
-                theme.answerSolved1SpriteOpponent, theme.answerSolved2SpriteOpponent,
+                theme.AnswerDefault, theme.Highlight, theme.AnswerSelected, theme.AnswerSolved1, theme.AnswerSolved2,
+                theme.AnswerSolved1Opponent, theme.AnswerSolved2Opponent,
             ];
             var lightness = states.Select(state => Lightness(state.Colour)).Order().ToList();
             var closest = lightness.Zip(lightness.Skip(1), (darker, lighter) => lighter - darker).Min();
             Skin[] clues =
             [
-                theme.questionSingleDefaultSprite, theme.questionSingleHighlightedSprite, theme.questionSingleSolvedSprite,
-                theme.questionDoubleDefaultSprite, theme.questionDoubleHighlightedSprite, theme.questionDoubleSolvedSprite,
+                theme.QuestionSingleDefault, theme.QuestionSingleHighlighted, theme.QuestionSingleSolved,
+                theme.QuestionDoubleDefault, theme.QuestionDoubleHighlighted, theme.QuestionDoubleSolved,
             ];
 
             Assert.True(closest >= 4.5, $"{theme.type}: two cell states are only {closest:0.0} apart in lightness");
             Assert.All(states.Concat(clues), skin => Assert.InRange(Contrast(skin.Ink, skin.Colour), 4.5, 21));
+        });
+    }
+
+    [Fact]
+    public void EveryThemeFileSetsEveryColourAndOutline()
+    {
+        // Left out, a colour would be drawn white and an outline rounded.
+        var looks = typeof(ThemeProperties).GetProperties()
+            .Where(property => property.CanWrite && property.PropertyType is var type
+                && (type == typeof(SKColor) || type == typeof(Sprite) || type == typeof(Ornament)))
+            .Select(property => property.Name)
+            .ToList();
+        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "themes"), "*.json");
+
+        Assert.Equal(Enum.GetValues<ThemeType>().Length, files.Length);
+        Assert.All(files, path =>
+        {
+            using var theme = JsonDocument.Parse(File.ReadAllText(path));
+            Assert.Empty(looks.Except(theme.RootElement.EnumerateObject().Select(field => field.Name)));
         });
     }
 

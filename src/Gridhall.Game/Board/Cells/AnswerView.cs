@@ -18,13 +18,13 @@ sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewList
 
     public Skin Skin => (State, IsOpponents) switch
     {
-        (Progress.WordSolved, true) => Theme.answerSolved2SpriteOpponent,
-        (Progress.WordSolved, false) => Theme.answerSolved2Sprite,
-        (Progress.Correct, true) => Theme.answerSolved1SpriteOpponent,
-        (Progress.Correct, false) => Theme.answerSolved1Sprite,
-        _ when IsSelected => Theme.answerSelectedSprite,
-        _ when IsHighlighted => Theme.answerDefaultSprite.Mix(Theme.highlightSprite, HighlightOpacity),
-        _ => Theme.answerDefaultSprite,
+        (Progress.WordSolved, true) => Theme.AnswerSolved2Opponent,
+        (Progress.WordSolved, false) => Theme.AnswerSolved2,
+        (Progress.Correct, true) => Theme.AnswerSolved1Opponent,
+        (Progress.Correct, false) => Theme.AnswerSolved1,
+        _ when IsSelected => Theme.AnswerSelected,
+        _ when IsHighlighted => Theme.AnswerDefault.Mix(Theme.Highlight, HighlightOpacity),
+        _ => Theme.AnswerDefault,
     };
 
     Progress State { get; set => Set(ref field, value); }
@@ -84,7 +84,7 @@ sealed class AnswerView(Contexts contexts) : CellView(contexts), IAnswerViewList
         var face = Face with { Top = Face.Top + sunk, Bottom = Face.Bottom - Lip + sunk };
         canvas.DrawTile(Stage.Paints, skin, Face with { Top = face.Top }, Theme.cellWidth, Lip - sunk);
         if (IsSelected)
-            canvas.DrawSprite(skin.Sprite, face, Theme.cellWidth, Stage.Paints.Stroke(Theme.selectionRing, RingWidth));
+            canvas.DrawSprite(skin.Sprite, face, Theme.cellWidth, Stage.Paints.Stroke(Theme.selectionRingColor, RingWidth));
         DrawText(canvas, Letter, new(Theme.answerFontSize, FontWeight.Bold), face, skin.Ink);
     }
 

@@ -11,7 +11,7 @@ sealed class BlackView(Contexts contexts) : CellView(contexts), IBlackViewListie
 
     protected override void Draw(SKCanvas canvas)
     {
-        canvas.DrawTile(Stage.Paints, Theme.blackDefaultSprite, Face, Theme.cellWidth);
-        canvas.DrawOrnament(Stage.Paints, Theme.blackOrnament, Theme.blackDefaultSprite.Ink, Size / 2, Theme.cellWidth * 0.31f);
+        canvas.DrawTile(Stage.Paints, Theme.BlackDefault, Face, Theme.cellWidth);
+        canvas.DrawOrnament(Stage.Paints, Theme.blackOrnament, Theme.blackOrnamentColor, Size / 2, Theme.cellWidth * 0.31f);
     }
 }

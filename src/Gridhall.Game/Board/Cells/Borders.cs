@@ -50,11 +50,11 @@ abstract class BorderView(Contexts contexts, int layer, float lip) : EntityView(
 sealed class Border1View(Contexts contexts) : BorderView(contexts, layer: -1, lip: 0)
 {
     protected override (Skin Skin, Vector2 Padding, Vector2 StartOffset) Look =>
-        (Theme.border1Sprite, Theme.border1Padding, Theme.border1StartOffset);
+        (Theme.Border1, Theme.border1Padding, Theme.border1StartOffset);
 }
 
 sealed class Border2View(Contexts contexts) : BorderView(contexts, layer: -2, lip: 5)
 {
     protected override (Skin Skin, Vector2 Padding, Vector2 StartOffset) Look =>
-        (Theme.border2Sprite, Theme.border2Padding, Theme.border2StartOffset);
+        (Theme.Border2, Theme.border2Padding, Theme.border2StartOffset);
 }

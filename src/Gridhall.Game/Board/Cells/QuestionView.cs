@@ -82,8 +82,8 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
     protected override void Draw(SKCanvas canvas)
     {
         var skin = Touched(IsHalf
-            ? IsSelected ? Theme.questionDoubleHighlightedSprite : IsSolved ? Theme.questionDoubleSolvedSprite : Theme.questionDoubleDefaultSprite
-            : IsSelected ? Theme.questionSingleHighlightedSprite : IsSolved ? Theme.questionSingleSolvedSprite : Theme.questionSingleDefaultSprite);
+            ? IsSelected ? Theme.QuestionDoubleHighlighted : IsSolved ? Theme.QuestionDoubleSolved : Theme.QuestionDoubleDefault
+            : IsSelected ? Theme.QuestionSingleHighlighted : IsSolved ? Theme.QuestionSingleSolved : Theme.QuestionSingleDefault);
         var tile = ClueTile.Of(Theme, Size, Heading, IsHalf);
         canvas.DrawTile(Stage.Paints, skin, tile.Face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
         canvas.DrawPolygon(tile.Arrow, Stage.Paints.Fill(skin.Ink));

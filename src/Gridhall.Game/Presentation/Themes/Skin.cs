@@ -10,15 +10,13 @@ enum Sprite { Rounded, Square, Pebble, Leaf, Arch, Bevelled }
 /// <summary>The figure on a black cell.</summary>
 enum Ornament { Star, Diamond, Blossom, Rings, Sparkle, None }
 
-/// <summary>How one kind of tile is dressed: its face, the lip below it, and what is written on it.</summary>
-sealed record Skin(SKColor Colour, SKColor Shadow, SKColor Ink, Sprite Sprite = Sprite.Rounded)
+/// <summary>How one kind of tile is dressed: its face, the lip below it, and what is written on it, if anything.</summary>
+sealed record Skin(Sprite Sprite, SKColor Colour, Sprite ShadowSprite, SKColor Shadow, SKColor Ink = default)
 {
-    public Tone Tone => new(Colour, Shadow, Ink, Ink);
-
     /// <summary>The skin that share of the way to another.</summary>
     public Skin Mix(Skin other, float share) => share >= 1
         ? other
-        : new(Colour.Mix(other.Colour, share), Shadow.Mix(other.Shadow, share), Ink.Mix(other.Ink, share), other.Sprite);
+        : new(other.Sprite, Colour.Mix(other.Colour, share), other.ShadowSprite, Shadow.Mix(other.Shadow, share), Ink.Mix(other.Ink, share));
 }
 
 /// <summary>Colours as "#RRGGBB".</summary>

@@ -29,5 +29,5 @@ sealed class BackgroundView : Node, IThemed
 
     public void OnThemeChange(ThemeProperties theme) =>
         (ground.Light, ground.Shade, ground.Lines) =
-            (theme.backgroundSprite.Colour, theme.backgroundSprite.Shadow, theme.backgroundSprite.Ink.Faded(TilingOpacity));
+            (theme.backgroundSpriteColor, theme.backgroundShadowSpriteColor, theme.backgroundFontColor.Faded(TilingOpacity));
 }

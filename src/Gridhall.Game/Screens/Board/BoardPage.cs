@@ -102,7 +102,7 @@ sealed class BoardPage : Page, IThemed
     public void OnThemeChange(ThemeProperties theme)
     {
         foreach (var button in Toolbar.Tree().OfType<TileButton>())
-            button.Tone = theme.button.Tone;
+            button.Tone = theme.ButtonTone;
     }
 
     /// <summary>Shows the clue bar, the tools and the keys between gone (0) and in place (1).</summary>

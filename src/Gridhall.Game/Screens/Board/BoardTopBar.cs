@@ -41,9 +41,9 @@ sealed class BoardTopBar : Row, IThemed
 
     public void OnThemeChange(ThemeProperties theme)
     {
-        Array.ForEach(buttons, button => button.Tone = theme.button.Tone);
-        (mode.Colour, number.Colour, daily.Colour) = (theme.backgroundSprite.Ink.Faded(0.8f), theme.backgroundSprite.Ink, theme.backgroundSprite.Ink);
-        Gold.Colour = theme.button.Shadow;
+        Array.ForEach(buttons, button => button.Tone = theme.ButtonTone);
+        (mode.Colour, number.Colour, daily.Colour) = (theme.backgroundFontColor.Faded(0.8f), theme.backgroundFontColor, theme.backgroundFontColor);
+        Gold.Colour = theme.buttonShadowSpriteColor;
     }
 
     static TileButton Turn(string name, string icon, Tone tone, Action clicked) =>

@@ -27,7 +27,7 @@ sealed class ClueBar : Node, IThemed
 
     public void OnThemeChange(ThemeProperties theme)
     {
-        (slot.Colour, prompt.Colour) = (theme.backgroundSprite.Ink.Faded(0.08f), theme.backgroundSprite.Ink.Faded(0.8f));
-        (paper.Colour, paper.Lip, clue.Colour) = (theme.answerDefaultSprite.Colour, new(theme.border2Sprite.Shadow, 4), theme.answerDefaultSprite.Ink);
+        (slot.Colour, prompt.Colour) = (theme.backgroundFontColor.Faded(0.08f), theme.backgroundFontColor.Faded(0.8f));
+        (paper.Colour, paper.Lip, clue.Colour) = (theme.answerDefaultSpriteColor, new(theme.border2ShadowSpriteColor, 4), theme.answerFontColor);
     }
 }

@@ -23,7 +23,7 @@ sealed class KeyTray : Page, IThemed
 
     protected override float Overhang => Math.Max(-Stage.Window.Left, Stage.Window.Bottom - Stage.DesignSize.Y + Style.BannerHeight);
 
-    public void OnThemeChange(ThemeProperties theme) => Set(ref colour, theme.button.Shadow);
+    public void OnThemeChange(ThemeProperties theme) => Set(ref colour, theme.buttonShadowSpriteColor);
 
     protected override void Draw(SKCanvas canvas) =>
         canvas.DrawRect(-Overhang, 0, Size.X + 2 * Overhang, Size.Y + Overhang, Stage.Paints.Fill(colour.Faded(Size.Y / FullHeight)));

@@ -10,7 +10,7 @@ static class TileDrawing
     {
         // The face covers the rest of the lip, so only its foot is painted.
         if (lip > 0)
-            canvas.DrawSprite(skin.Sprite, box with { Top = Math.Max(box.Top, box.Bottom - size * 0.6f) }, size, paints.Fill(skin.Shadow));
+            canvas.DrawSprite(skin.ShadowSprite, box with { Top = Math.Max(box.Top, box.Bottom - size * 0.6f) }, size, paints.Fill(skin.Shadow));
         canvas.DrawSprite(skin.Sprite, box with { Bottom = box.Bottom - lip }, size, paints.Fill(skin.Colour));
     }
 

@@ -54,7 +54,7 @@ sealed class KeyCover : Node, IThemed
 {
     SKColor colour;
 
-    public void OnThemeChange(ThemeProperties theme) => Set(ref colour, theme.button.Shadow);
+    public void OnThemeChange(ThemeProperties theme) => Set(ref colour, theme.buttonShadowSpriteColor);
 
     protected override float Overhang => Math.Max(-Stage.Window.Left, 0);
 

@@ -65,9 +65,9 @@ sealed class BattlePage : Page, IThemed
     public void OnThemeChange(ThemeProperties theme)
     {
         foreach (var (button, _) in tools)
-            button.Tone = theme.button.Tone;
+            button.Tone = theme.ButtonTone;
         foreach (var side in sides)
-            side.Name.Colour = theme.backgroundSprite.Ink;
+            side.Name.Colour = theme.backgroundFontColor;
     }
 
     protected override void Update(float delta)

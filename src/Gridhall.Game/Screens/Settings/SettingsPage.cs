@@ -48,7 +48,7 @@ sealed class SettingsPage : Screen
     {
         var theme = contexts.meta.themeService.instance.crossWordThemes.themes.First(theme => theme.type == type);
         var button = Buttons.Tile($"{type}", () => contexts.InputService.OnThemeButtonClickedInvoked((int)type), new ThemeSample(theme));
-        button.Tone = theme.backgroundSprite.Tone;
+        button.Tone = theme.BackgroundTone;
         return button.Sized(height: 100).With(new SettingsThemeView(type, button.Face.Add(SelectionMark())));
     }
 

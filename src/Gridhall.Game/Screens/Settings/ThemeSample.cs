@@ -7,11 +7,11 @@ sealed class ThemeSample : Panel
 
     public ThemeSample(ThemeProperties theme)
     {
-        (Colour, Radius, Padding) = (theme.border1Sprite.Colour, 9, 5);
+        (Colour, Radius, Padding) = (theme.border1SpriteColor, 9, 5);
         this.Aligned(Align.Centre, Align.Centre).Add(new Row(
-            Cell(theme.answerSolved2Sprite, Texts.ThemeSampleFirst),
-            Cell(theme.answerSelectedSprite, Texts.ThemeSampleSecond),
-            Cell(theme.answerDefaultSprite, Texts.ThemeSampleThird))).Gap = 3;
+            Cell(theme.AnswerSolved2, Texts.ThemeSampleFirst),
+            Cell(theme.AnswerSelected, Texts.ThemeSampleSecond),
+            Cell(theme.AnswerDefault, Texts.ThemeSampleThird))).Gap = 3;
     }
 
     static Node Cell(Skin skin, Phrase letter) =>

@@ -56,7 +56,7 @@ sealed class KeyboardView(Contexts contexts) : EntityView(contexts), IKeyboardVi
 
     protected override void Draw(SKCanvas canvas)
     {
-        var skin = Touched(Enabled ? Theme.keyboardKeyOnSprite : Theme.keyboardKeyOffSprite).Mix(Theme.answerSelectedSprite, Highlight);
+        var skin = Touched(Enabled ? Theme.KeyboardKeyOn : Theme.KeyboardKeyOff).Mix(Theme.AnswerSelected, Highlight);
         canvas.DrawTile(Stage.Paints, skin, Bounds, Size.Y * 1.5f);
         DrawText(canvas, Letter, Font, Bounds, skin.Ink);
     }
