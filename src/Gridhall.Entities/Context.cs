@@ -94,7 +94,7 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
 
         if (destroyedButHeld.Count > 0)
         {
-            var holds = destroyedButHeld.Select(entity => $"\n{entity}, by {string.Join(", ", entity.Holders)}");
+            var holds = destroyedButHeld.Select(entity => $"\n{entity}, by {entity.DescribeHolders()}");
             throw new EntityException(
                 $"{this} cannot be reset while entities are held:{string.Concat(holds)}",
                 "Deactivate the reactive systems and let the views release their entities first.");
@@ -140,7 +140,7 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
         if (groupsWatching[index] is not { } watching)
             return;
 
-        foreach (var group in watching)
-            group.Update((TEntity)entity, previous, current);
+        for (var i = 0; i < watching.Count; i++)
+            watching[i].Update((TEntity)entity, previous, current);
     }
 }

@@ -8,6 +8,9 @@ namespace Gridhall.Entities;
 public abstract class Entity
 {
     readonly List<object> holders = [];
+
+    // The rules' own holds, which are many and brief: a count, since each rule keeps its entities in a set of its own.
+    int gathered;
     IComponent?[] slots = [];
     Context context = null!;
 
@@ -17,6 +20,7 @@ public abstract class Entity
     /// <summary>False from the moment the entity is destroyed.</summary>
     public bool IsAlive { get; private set; }
 
+    /// <summary>Whatever retained the entity, in the order in which it did; the rules that have gathered it are not named.</summary>
     public IReadOnlyList<object> Holders => holders;
 
     public bool HasComponent(int index) => slots[index] is not null;
@@ -79,7 +83,16 @@ public abstract class Entity
             throw new EntityException($"{holder} does not hold {this}.", "Only a holder may release an entity.");
 
         holders.RemoveAt(place);
-        if (holders.Count == 0)
+        if (holders.Count == 0 && gathered == 0)
+            context.OnReleased(this);
+    }
+
+    /// <summary>A retain by a rule's collector or batch, which holds each entity at most once by itself.</summary>
+    internal void Gather() => gathered++;
+
+    internal void LetGo()
+    {
+        if (--gathered == 0 && holders.Count == 0)
             context.OnReleased(this);
     }
 
@@ -87,6 +100,12 @@ public abstract class Entity
     {
         var components = context.ComponentNames.Where((_, index) => HasComponent(index));
         return $"{context} entity {creationIndex} ({string.Join(", ", components)})";
+    }
+
+    internal string DescribeHolders()
+    {
+        var named = string.Join(", ", holders);
+        return gathered == 0 ? named : $"{named}{(holders.Count > 0 ? ", " : "")}{gathered} rule(s) that gathered it";
     }
 
     internal void Begin(Context owner, int number)

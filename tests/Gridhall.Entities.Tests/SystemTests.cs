@@ -75,6 +75,38 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void AmongManyMembersAndNestedFeaturesOnlyWorkRunsAndLaterWorkRunsInTheSamePass()
+    {
+        // More members than one word of marks holds, with the working ones far apart and some nested.
+        var idle = Enumerable.Range(0, 80).Select(_ => new Rule(Farm, FarmMatcher.Sold)).ToList();
+        var early = new Rule(Farm, FarmMatcher.Weight);
+        var late = new Rule(Farm, FarmMatcher.Weight);
+        var feeding = new Rule(Farm, FarmMatcher.Fed) { Action = cow => cow.ReplaceWeight(cow.weight.value + 1) };
+        var gate = new Gate(idle[79]);
+        var root = new Feature(
+        [
+            .. idle[..3], early, .. idle[3..58], new Feature(idle[58..66]), feeding, .. idle[66..75], new Feature(new Feature(late)),
+            .. idle[75..79], gate,
+        ]);
+        var cow = Farm.CreateEntity();
+        cow.AddWeight(0);
+        root.Execute();
+        early.Seen.Clear();
+        late.Seen.Clear();
+
+        cow.isFed = true;
+        root.Execute();
+        Assert.Equal((0, 1, 1), (early.Seen.Count, feeding.Seen.Count, late.Seen.Count));
+        root.Execute();
+        Assert.Equal((1, 1, 1), (early.Seen.Count, feeding.Seen.Count, late.Seen.Count));
+
+        cow.isSold = true;
+        root.Execute();
+        Assert.All(idle, rule => Assert.Equal([cow], rule.Seen));
+        Assert.Equal(4, gate.Passes);
+    }
+
+    [Fact]
     public void ARuleOfAnotherContextCanResetThisOneInTheMiddleOfAPass()
     {
         var root = new Feature();
@@ -146,6 +178,20 @@ public sealed class SystemTests
         {
             Seen.Add(entity);
             Action?.Invoke(entity);
+        }
+    }
+
+    /// <summary>A feature whose own Execute counts the passes, whether or not its member has work.</summary>
+    sealed class Gate(ISystem member) : Feature(member)
+    {
+        public int Passes { get; private set; }
+
+        protected override bool ExecutesEveryPass => true;
+
+        public override void Execute()
+        {
+            Passes++;
+            base.Execute();
         }
     }
 

@@ -36,8 +36,10 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
 
     public void Clear()
     {
-        foreach (var entity in Entities)
-            entity.Release(this);
+        if (Entities.Count == 0)
+            return;
+        for (var i = 0; i < Entities.Count; i++)
+            Entities[i].LetGo();
 
         Entities.Clear();
         marks.Set(false);
@@ -47,7 +49,8 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
     {
         if (!active || !Entities.Add(entity))
             return;
-        entity.Retain(this);
-        marks.Set(true);
+        entity.Gather();
+        if (Entities.Count == 1)
+            marks.Set(true);
     }
 }

@@ -7,8 +7,12 @@ namespace Gridhall.Entities;
 /// <remarks>A loop over it allocates nothing, but one that changes who belongs must go over a <see cref="Snapshot"/>.</remarks>
 public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 {
+    // A rule's gathering holds an entity or two: up to this many are found by a look along the list, and a larger set
+    // keeps a hash set beside it from then on.
+    const int Scanned = 8;
+
     readonly List<TEntity> ordered = [];
-    readonly HashSet<TEntity> members = new(ReferenceEqualityComparer.Instance);
+    HashSet<TEntity>? members;
     ImmutableArray<TEntity> snapshot;
 
     internal EntitySet() { }
@@ -17,7 +21,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     public TEntity this[int index] => ordered[index];
 
-    public bool Contains(TEntity entity) => members.Contains(entity);
+    public bool Contains(TEntity entity) => members?.Contains(entity) ?? PlaceOf(entity) >= 0;
 
     /// <summary>The members at this moment. The copy is shared until they change.</summary>
     public ImmutableArray<TEntity> Snapshot() => snapshot.IsDefault ? snapshot = [.. ordered] : snapshot;
@@ -25,8 +29,10 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     /// <summary>Refills a list of the caller's with the members: a snapshot that allocates nothing.</summary>
     public List<TEntity> CopyInto(List<TEntity> buffer)
     {
+        // One by one: the sets copied are short, and a bulk copy costs more to set up than it saves on them.
         buffer.Clear();
-        buffer.AddRange(ordered);
+        for (var i = 0; i < ordered.Count; i++)
+            buffer.Add(ordered[i]);
         return buffer;
     }
 
@@ -38,29 +44,44 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     internal bool Add(TEntity entity)
     {
-        if (!members.Add(entity))
+        if (members is null ? PlaceOf(entity) >= 0 : !members.Add(entity))
             return false;
 
         ordered.Add(entity);
+        if (members is null && ordered.Count > Scanned)
+            members = new(ordered, ReferenceEqualityComparer.Instance);
         snapshot = default;
         return true;
     }
 
     internal bool Remove(TEntity entity)
     {
-        if (!members.Remove(entity))
+        if (members?.Remove(entity) == false)
             return false;
 
-        // From the end, where the entities that last a single frame are.
-        ordered.RemoveAt(ordered.LastIndexOf(entity));
+        var place = PlaceOf(entity);
+        if (place < 0)
+            return false;
+
+        ordered.RemoveAt(place);
         snapshot = default;
         return true;
     }
 
     internal void Clear()
     {
-        members.Clear();
+        members?.Clear();
         ordered.Clear();
         snapshot = default;
+    }
+
+    // From the end, where the entities that last a single frame are.
+    int PlaceOf(TEntity entity)
+    {
+        var place = ordered.Count - 1;
+        while (place >= 0 && ordered[place] != entity)
+            place--;
+
+        return place;
     }
 }

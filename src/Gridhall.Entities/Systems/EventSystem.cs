@@ -43,7 +43,11 @@ public abstract class EventSystem<TEntity, TListener>(
     {
         listeners.Clear();
         if (holder.HasComponent(listenerComponent))
-            listeners.AddRange(((ListenerComponent<TListener>)holder.GetComponent(listenerComponent)).value);
+        {
+            var registered = ((ListenerComponent<TListener>)holder.GetComponent(listenerComponent)).value;
+            for (var i = 0; i < registered.Count; i++)
+                listeners.Add(registered[i]);
+        }
 
         return listeners;
     }

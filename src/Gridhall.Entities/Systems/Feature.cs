@@ -18,7 +18,7 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
     // classes looks its target up again on most calls. Each has a mark at the same place, always set but for a reactive
-    // or clean-up member with nothing to do, so that a pass reads only the marks until it comes to work.
+    // or clean-up member, or a nested feature, with nothing to do, so that a pass reads only the marks until it comes to work.
     readonly List<Action> executions = [];
     readonly Waiting toExecute = new();
     readonly List<Action> cleanups = [];
@@ -45,14 +45,22 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         {
             executing.Add(executes);
             executions.Add(executes.Execute);
-            Mark(toExecute, gathers);
+            var slot = toExecute.Add();
+            if (system is Feature { ExecutesEveryPass: false } nested)
+                nested.toExecute.ReportTo(toExecute, slot);
+            else
+                Mark(toExecute, slot, gathers);
             gathers = null;
         }
 
         if (system is ICleanupSystem cleans)
         {
             cleanups.Add(cleans.Cleanup);
-            Mark(toClean, gathers);
+            var slot = toClean.Add();
+            if (system is Feature nested)
+                nested.toClean.ReportTo(toClean, slot);
+            else
+                Mark(toClean, slot, gathers);
         }
     }
 
@@ -62,22 +70,23 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
             system.Initialize();
     }
 
+    /// <summary>
+    /// Whether the parent must call <see cref="Execute"/> in every pass, as for a feature whose own Execute does more than
+    /// run its members. Otherwise it is called only while one of them has work.
+    /// </summary>
+    protected virtual bool ExecutesEveryPass => false;
+
     public virtual void Execute()
     {
-        for (var i = 0; i < executions.Count; i++)
-        {
-            if (toExecute[i])
-                executions[i]();
-        }
+        // A mark set meanwhile is seen if it comes later in the order, as in a plain walk.
+        for (var slot = toExecute.Next(0); slot >= 0; slot = toExecute.Next(slot + 1))
+            executions[slot]();
     }
 
     public void Cleanup()
     {
-        for (var i = 0; i < cleanups.Count; i++)
-        {
-            if (toClean[i])
-                cleanups[i]();
-        }
+        for (var slot = toClean.Next(0); slot >= 0; slot = toClean.Next(slot + 1))
+            cleanups[slot]();
     }
 
     /// <summary>Activates every reactive system, those of nested features included.</summary>
@@ -97,9 +106,8 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     public override string ToString() => name ?? GetType().Name;
 
     /// <summary>A system that gathers keeps its own mark, in the list of the pass it takes part in; the others run always.</summary>
-    static void Mark(Waiting marks, IGathers? gathers)
+    static void Mark(Waiting marks, int slot, IGathers? gathers)
     {
-        var slot = marks.Add();
         if (gathers is null)
             marks[slot] = true;
         else

@@ -40,8 +40,8 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
         }
         finally
         {
-            foreach (var entity in batch)
-                entity.Release(this);
+            for (var i = 0; i < batch.Count; i++)
+                batch[i].LetGo();
 
             batch.Clear();
         }
@@ -62,12 +62,14 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     {
         try
         {
-            foreach (var entity in collector.Entities)
+            var gathered = collector.Entities;
+            for (var i = 0; i < gathered.Count; i++)
             {
+                var entity = gathered[i];
                 if (!IsAdmitted(entity) || !Filter(entity))
                     continue;
 
-                entity.Retain(this);
+                entity.Gather();
                 batch.Add(entity);
             }
         }

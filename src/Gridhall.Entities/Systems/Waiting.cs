@@ -1,27 +1,67 @@
+using System.Numerics;
+
 namespace Gridhall.Entities;
 
 /// <summary>
-/// Marks, side by side, which of a feature's reactive and clean-up members have anything to act on. An idle pass then reads
-/// one short array instead of visiting a thousand systems scattered in memory, each of which a frame later has fallen out
+/// Marks, side by side, which of a feature's members have anything to act on, as bits of a few words. An idle pass then
+/// reads those words instead of visiting a thousand systems scattered in memory, each of which a frame later has fallen out
 /// of the processor's caches.
 /// </summary>
+/// <remarks>
+/// It also counts its set marks, so that a nested feature can keep its own mark in its parent's: set while any of its members
+/// has work, and so skipped whole while none has.
+/// </remarks>
 sealed class Waiting
 {
-    bool[] marks = [];
+    const int Bits = 64;
+
+    ulong[] words = [];
     int count;
+    int marked;
+    Marks? above;
+
+    public int Count => count;
 
     public bool this[int slot]
     {
-        get => marks[slot];
-        set => marks[slot] = value;
+        get => (words[slot / Bits] & Bit(slot)) != 0;
+        set
+        {
+            ref var word = ref words[slot / Bits];
+            if (((word & Bit(slot)) != 0) == value)
+                return;
+
+            word ^= Bit(slot);
+            marked += value ? 1 : -1;
+            if (marked == (value ? 1 : 0))
+                above?.Set(value);
+        }
     }
 
     public int Add()
     {
-        if (count == marks.Length)
-            Array.Resize(ref marks, Math.Max(8, 2 * count));
+        if (count == words.Length * Bits)
+            Array.Resize(ref words, Math.Max(1, 2 * words.Length));
         return count++;
     }
+
+    /// <summary>The first marked slot from this one on, or -1 when there is none.</summary>
+    public int Next(int from)
+    {
+        for (var index = from / Bits; index * Bits < count; index++)
+        {
+            var pending = words[index] & (ulong.MaxValue << (index == from / Bits ? from % Bits : 0));
+            if (pending != 0)
+                return index * Bits + BitOperations.TrailingZeroCount(pending);
+        }
+
+        return -1;
+    }
+
+    /// <summary>Keeps a mark there of whether any of these is set.</summary>
+    public void ReportTo(Waiting waiting, int slot) => (above ??= new()).Add(waiting, slot, marked > 0);
+
+    static ulong Bit(int slot) => 1UL << (slot % Bits);
 }
 
 /// <summary>A system that keeps a mark in its feature's <see cref="Waiting"/> up to date: set whenever it has work.</summary>

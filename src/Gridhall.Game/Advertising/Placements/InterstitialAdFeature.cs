@@ -8,6 +8,9 @@ sealed class InterstitialAdFeature(Contexts contexts) : Feature(
 {
     bool isAwake = true;
 
+    // It wakes and puts its rules to sleep as the switch turns, whether or not they have work.
+    protected override bool ExecutesEveryPass => true;
+
     public override void Execute()
     {
         var isEnabled = contexts.Config.ad.bannerEnable;

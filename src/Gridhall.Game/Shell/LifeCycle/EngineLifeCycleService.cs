@@ -20,7 +20,10 @@ interface ILifeCycleService
 /// <summary>Passes on what the stage and the connectivity checker report.</summary>
 sealed class EngineLifeCycleService : Behaviour, ILifeCycleService
 {
-    public bool isInternetConnected => InternetCheckerCreator.Instance.IsConnected();
+    // The checker, once there, stays for the run: looked up once rather than in every frame.
+    IInternetChecker? checker;
+
+    public bool isInternetConnected => (checker ??= InternetCheckerCreator.Instance).IsConnected();
 
     public Action? OnApplicationQuit { get; set; }
 

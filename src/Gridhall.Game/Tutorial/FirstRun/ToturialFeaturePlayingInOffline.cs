@@ -52,6 +52,8 @@ sealed class ToturialFeaturePlayingInOffline(Contexts contexts) : Feature(
 
     new CreateToturialCompleteWithLearnedHowToDeselectSystem(contexts))
 {
+    protected override bool ExecutesEveryPass => true;
+
     public override void Execute()
     {
         if (contexts.game.isOfflineMode && !contexts.core.isToturialComplete
