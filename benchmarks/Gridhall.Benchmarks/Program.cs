@@ -7,6 +7,9 @@ switch (args)
     case ["frames"]:
         FrameCounts.Run();
         break;
+    case ["idle"]:
+        IdleFrames.Run();
+        break;
     case ["window", "--screens", var program, .. var arguments]:
         WindowFigures.Run(program, arguments, screens: true);
         break;

@@ -1,4 +1,5 @@
 using Gridhall.Engine.Hosting;
+using SkiaSharp;
 
 namespace Gridhall.Desktop;
 
@@ -9,6 +10,7 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
     const float LongestFrame = 1 / 3f;
 
     readonly WindowEvents events = new(window, stage);
+    readonly Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw = stage.DrawChanges;
     readonly long started = clock.GetTimestamp();
     TimeSpan previous;
     TimeSpan due;
@@ -23,7 +25,7 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
         stage.Frame(Math.Min((float)(now - previous).TotalSeconds, LongestFrame));
         previous = now;
         if (stage.NeedsRedraw)
-            window.Surface.Present(stage.PixelSize, stage.DrawChanges);
+            window.Surface.Present(stage.PixelSize, draw);
     }
 
     void WaitUntilDue()

@@ -57,7 +57,7 @@ sealed unsafe class SubBuffer
     /// <summary>Shows those pixels of the back buffer, whose rows GL counts from the bottom.</summary>
     public void Show(IReadOnlyList<SKRectI> parts, SKSizeI size)
     {
-        foreach (var rect in parts)
-            copy(display, drawable, rect.Left, size.Height - rect.Bottom, rect.Width, rect.Height);
+        for (var i = 0; i < parts.Count; i++)
+            copy(display, drawable, parts[i].Left, size.Height - parts[i].Bottom, parts[i].Width, parts[i].Height);
     }
 }

@@ -123,6 +123,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SKCanvas? canvas;
     SDL_Surface* frame;
     SDL_Surface* shownOn;
+    SDL_Rect[] rects = [];
 
     public string Description => "software";
 
@@ -164,6 +165,13 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         bitmap?.Dispose();
     }
 
-    static SDL_Rect[] Rects(IReadOnlyList<SKRectI> parts) =>
-        [.. parts.Select(rect => new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height })];
+    // Into the same array each time, since a still screen shows a part or two every second.
+    Span<SDL_Rect> Rects(IReadOnlyList<SKRectI> parts)
+    {
+        if (rects.Length < parts.Count)
+            rects = new SDL_Rect[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+            rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+        return rects.AsSpan(0, parts.Count);
+    }
 }

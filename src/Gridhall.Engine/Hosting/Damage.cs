@@ -11,6 +11,7 @@ sealed class Damage
 
     readonly HashSet<Node> nodes = [];
     readonly List<SKRectI> rects = [];
+    readonly List<(SKRectI Pixels, SKRect Drawing)> wholes = [];
 
     public bool IsWhole { get; private set; } = true;
 
@@ -51,7 +52,8 @@ sealed class Damage
 
             foreach (var node in redrawn)
                 Mark(node.Drawn, window);
-            while (rects.Count > 0 && WidenedToWholes(root, window)) { }
+            if (rects.Count > 0)
+                WidenToWholes(root, window);
         }
 
         IsWhole = false;
@@ -60,31 +62,54 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Takes in the whole of each node that must be drawn whole, where a part of it is to be drawn. A cached branch is drawn
-    /// from its image, which comes out the same in part, or else afresh and whole.
+    /// Takes in the whole of each node that must be drawn whole, where a part of it is to be drawn, until none is cut: after
+    /// each widening the nodes are looked at again from the first, in the order in which they are drawn.
     /// </summary>
-    bool WidenedToWholes(Node node, SKRectI window)
+    void WidenToWholes(Node root, SKRectI window)
+    {
+        wholes.Clear();
+        FindWholes(root, window);
+        for (var i = 0; i < wholes.Count; i++)
+        {
+            var (pixels, drawing) = wholes[i];
+            if (IsCut(pixels))
+            {
+                Mark(drawing, window);
+                i = -1;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Gathers the nodes to be drawn whole, with where they draw. A cached branch is drawn from its image, which comes out
+    /// the same in part, or else afresh and whole.
+    /// </summary>
+    void FindWholes(Node node, SKRectI window)
     {
         if (!node.Visible || node.Cached)
-            return false;
+            return;
         if (node.DrawsWhole)
         {
             var drawing = node.InWindow(node.DrawingBounds);
-            var pixels = SKRectI.Intersect(Pixels(drawing), window);
-            if (rects.Exists(rect => rect.IntersectsWith(pixels)) && !rects.Exists(rect => rect.Contains(pixels)))
-            {
-                Mark(drawing, window);
-                return true;
-            }
+            wholes.Add((SKRectI.Intersect(Pixels(drawing), window), drawing));
         }
 
-        foreach (var child in node.Children)
+        for (var i = 0; i < node.Children.Count; i++)
+            FindWholes(node.Children[i], window);
+    }
+
+    /// <summary>Whether a part is to be drawn of those pixels but not all of them.</summary>
+    bool IsCut(SKRectI pixels)
+    {
+        var meets = false;
+        foreach (var rect in rects)
         {
-            if (WidenedToWholes(child, window))
-                return true;
+            if (rect.Contains(pixels))
+                return false;
+            meets |= rect.IntersectsWith(pixels);
         }
 
-        return false;
+        return meets;
     }
 
     static SKRectI Pixels(SKRect box) => SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), 1, 1);
