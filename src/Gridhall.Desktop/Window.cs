@@ -16,6 +16,10 @@ sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through XInput2, SDL reports a click whose press and release it reads together twice over, and on a busy machine
+        // the copy can come a frame later, where it is a second tap: a cell tapped once would be tapped again. The plain
+        // X11 events give the pointer, the wheel and (emulated by the server) touch, which is all that the game reads.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
