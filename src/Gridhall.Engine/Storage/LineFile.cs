@@ -29,11 +29,15 @@ public sealed class LineFile : IDisposable
     }
 
     /// <summary>Writes the lines that are still waiting.</summary>
+    /// <remarks>
+    /// It waits for them however long the disk takes: they are a few thousand at most, and a disk that hangs would already
+    /// hang the frames, which store the preferences on the same disk.
+    /// </remarks>
     public void Dispose()
     {
         lock (gate)
             waiting.CompleteAdding();
-        writer.Join(TimeSpan.FromSeconds(5));
+        writer.Join();
     }
 
     void WriteAll()
