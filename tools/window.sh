@@ -1,8 +1,8 @@
 # What the scripts that drive the real program in a real window share. The caller sets $window and $work and defines fail.
 
-# expect WHAT COMMAND...: the command succeeds within a minute.
+# expect WHAT COMMAND...: the command succeeds within a minute, or within $patience seconds where that is set.
 expect() {
-  local deadline=$((SECONDS + 60))
+  local deadline=$((SECONDS + ${patience:-60}))
   until "${@:2}" >/dev/null 2>&1; do
     ((SECONDS < deadline)) || fail "expected that $1"
     sleep 0.2
@@ -19,11 +19,17 @@ change_between() {
     -format '%[fx:round(100*mean)]' info:
 }
 
-# tap X Y: clicks where the window shows that point of the 540 × 960 layout, which it scales to fit and centres.
-tap() {
+# Reads points "X Y" of the 540 × 960 layout and writes where the window shows them: it scales the layout to fit and
+# centres it.
+to_window() {
   local WIDTH HEIGHT
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-  read -r x y < <(awk -v w="$WIDTH" -v h="$HEIGHT" -v x="$1" -v y="$2" \
-    'BEGIN { s = (w / 540 < h / 960) ? w / 540 : h / 960; printf "%d %d\n", (w - 540 * s) / 2 + x * s, (h - 960 * s) / 2 + y * s }')
+  awk -v w="$WIDTH" -v h="$HEIGHT" \
+    'BEGIN { s = (w / 540 < h / 960) ? w / 540 : h / 960 } { printf "%d %d\n", (w - 540 * s) / 2 + $1 * s, (h - 960 * s) / 2 + $2 * s }'
+}
+
+# tap X Y: clicks where the window shows that point of the layout.
+tap() {
+  read -r x y < <(to_window <<<"$1 $2")
   xdotool mousemove --window "$window" "$x" "$y" click 1
 }
