@@ -3,7 +3,7 @@ namespace Gridhall.Entities;
 /// <summary>A set of entities with its own catalogue of components. Not safe to share between threads.</summary>
 public abstract class Context(string name, IReadOnlyList<string> componentNames)
 {
-    readonly Stack<IComponent>?[] spares = new Stack<IComponent>?[componentNames.Count];
+    readonly Stack<Held>?[] spares = new Stack<Held>?[componentNames.Count];
 
     public IReadOnlyList<string> ComponentNames => componentNames;
 
@@ -19,13 +19,13 @@ public abstract class Context(string name, IReadOnlyList<string> componentNames)
 
     public override string ToString() => name;
 
-    internal IComponent? TakeSpare(int index) => spares[index] is { Count: > 0 } pool ? pool.Pop() : null;
+    internal IComponent? TakeSpare(int index) => spares[index] is { Count: > 0 } pool ? pool.Pop().Component : null;
 
     internal void OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
     {
         UpdateGroups(entity, index, previous, current);
         if (previous is not null && previous != current)
-            (spares[index] ??= []).Push(previous);
+            (spares[index] ??= []).Push(new(previous));
     }
 
     internal abstract void OnDestroyed(Entity entity);

@@ -11,7 +11,7 @@ public abstract class Entity
 
     // The rules' own holds, which are many and brief: a count, since each rule keeps its entities in a set of its own.
     int gathered;
-    IComponent?[] slots = [];
+    Held[] slots = [];
     Context context = null!;
 
     /// <summary>The entity's number in its context, counted from 0 since the last reset.</summary>
@@ -23,9 +23,9 @@ public abstract class Entity
     /// <summary>Whatever retained the entity, in the order in which it did; the rules that have gathered it are not named.</summary>
     public IReadOnlyList<object> Holders => holders;
 
-    public bool HasComponent(int index) => slots[index] is not null;
+    public bool HasComponent(int index) => slots[index].Component is not null;
 
-    public IComponent GetComponent(int index) => slots[index] ?? throw Missing(index);
+    public IComponent GetComponent(int index) => slots[index].Component ?? throw Missing(index);
 
     public void AddComponent(int index, IComponent component)
     {
@@ -59,7 +59,7 @@ public abstract class Entity
         IsAlive = false;
         for (var index = 0; index < slots.Length; index++)
         {
-            if (slots[index] is not null)
+            if (slots[index].Component is not null)
                 Store(index, null);
         }
 
@@ -111,7 +111,7 @@ public abstract class Entity
     internal void Begin(Context owner, int number)
     {
         if (context is null)
-            (context, slots) = (owner, new IComponent?[owner.ComponentNames.Count]);
+            (context, slots) = (owner, new Held[owner.ComponentNames.Count]);
 
         creationIndex = number;
         IsAlive = true;
@@ -135,15 +135,15 @@ public abstract class Entity
     /// <summary>The list that a new listener joins: the entity's own, or a new one if it has none yet.</summary>
     protected List<TListener> ListenersWith<TListener>(int index, TListener listener)
     {
-        var listeners = slots[index] is ListenerComponent<TListener> present ? present.value : [];
+        var listeners = slots[index].Component is ListenerComponent<TListener> present ? present.value : [];
         listeners.Add(listener);
         return listeners;
     }
 
     void Store(int index, IComponent? component)
     {
-        var previous = slots[index];
-        slots[index] = component;
+        var previous = slots[index].Component;
+        slots[index] = new(component);
         context.OnChanged(this, index, previous, component);
     }
 

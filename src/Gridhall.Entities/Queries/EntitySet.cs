@@ -70,8 +70,18 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     internal void Clear()
     {
-        members?.Clear();
-        ordered.Clear();
+        // A short set is emptied from the end, which costs less than clearing the list's array whole.
+        if (members is null)
+        {
+            for (var place = ordered.Count - 1; place >= 0; place--)
+                ordered.RemoveAt(place);
+        }
+        else
+        {
+            members.Clear();
+            ordered.Clear();
+        }
+
         snapshot = default;
     }
 

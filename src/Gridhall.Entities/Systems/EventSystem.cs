@@ -10,7 +10,7 @@ public abstract class EventSystem<TEntity, TListener>(
     readonly bool wantsComponent = type == EventType.Added;
     readonly int watched = component;
     readonly List<TEntity> holders = [];
-    readonly List<TListener> listeners = [];
+    TListener[] listeners = [];
 
     /// <summary>Calls the <see cref="ListenersOn"/> each of the <see cref="HoldersFor"/> the entity.</summary>
     protected abstract void Deliver(TEntity entity);
@@ -39,17 +39,24 @@ public abstract class EventSystem<TEntity, TListener>(
         return holders;
     }
 
-    protected List<TListener> ListenersOn(TEntity holder)
+    /// <summary>A copy of the holder's listeners, valid until the next call.</summary>
+    protected ReadOnlySpan<TListener> ListenersOn(TEntity holder)
     {
-        listeners.Clear();
+        var count = 0;
         if (holder.HasComponent(listenerComponent))
         {
+            // Copied whole into an array of the same type, which spares the check of each listener's type that storing
+            // them one by one into an array of an interface costs.
             var registered = ((ListenerComponent<TListener>)holder.GetComponent(listenerComponent)).value;
-            for (var i = 0; i < registered.Count; i++)
-                listeners.Add(registered[i]);
+            if (listeners.Length < registered.Count)
+                listeners = new TListener[registered.Count];
+            registered.CopyTo(listeners);
+            count = registered.Count;
         }
 
-        return listeners;
+        // What is past them is let go, as a list that was cleared would.
+        listeners.AsSpan(count).Clear();
+        return listeners.AsSpan(0, count);
     }
 
     static Trigger<TEntity> TriggerOf(Context<TEntity> context, EventType type, int component)

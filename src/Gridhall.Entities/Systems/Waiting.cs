@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Gridhall.Entities;
 
@@ -46,16 +47,20 @@ sealed class Waiting
     }
 
     /// <summary>The first marked slot from this one on, or -1 when there is none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Next(int from)
     {
-        for (var index = from / Bits; index * Bits < count; index++)
+        // The words past the last slot hold no marks.
+        var index = from / Bits;
+        if (index >= words.Length)
+            return -1;
+        for (var pending = words[index] & (ulong.MaxValue << (from % Bits)); ; pending = words[index])
         {
-            var pending = words[index] & (ulong.MaxValue << (index == from / Bits ? from % Bits : 0));
             if (pending != 0)
                 return index * Bits + BitOperations.TrailingZeroCount(pending);
+            if (++index == words.Length)
+                return -1;
         }
-
-        return -1;
     }
 
     /// <summary>Keeps a mark there of whether any of these is set.</summary>

@@ -1,0 +1,10 @@
+namespace Gridhall.Entities;
+
+/// <summary>
+/// A component kept in an array of this struct rather than of the interface: the runtime checks the type of every object
+/// stored into an array of an interface, and a frame's timers store components dozens of times.
+/// </summary>
+readonly struct Held(IComponent? component)
+{
+    public IComponent? Component { get; } = component;
+}
