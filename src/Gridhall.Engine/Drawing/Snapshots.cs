@@ -13,6 +13,11 @@ sealed class Snapshot
 
     public bool WasDrawn { get; set; }
 
+    public bool HasImage => image is not null;
+
+    /// <summary>The node whose branch the image is of.</summary>
+    public Node? Owner { get; private set; }
+
     public void Invalidate()
     {
         Release();
@@ -65,6 +70,7 @@ sealed class Snapshot
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Concat(matrix);
         node.RenderContent(surface.Canvas, noting: false);
+        Owner = node;
         node.Stage.Snapshots.Keep(this);
         return surface.Snapshot();
     }
@@ -95,11 +101,15 @@ sealed class Snapshots : IDisposable
 
     public void Keep(Snapshot snapshot) => kept.Add(snapshot);
 
+    /// <summary>
+    /// Lets go of the images that the last drawing did not come to. One that it passed over, outside the part it drew, is
+    /// kept for the next.
+    /// </summary>
     public void DropUnused()
     {
         foreach (var snapshot in kept)
         {
-            if (!snapshot.WasDrawn && kept.Remove(snapshot))
+            if (!snapshot.WasDrawn && snapshot.Owner?.IsReachedByDrawing() != true && kept.Remove(snapshot))
                 snapshot.Release();
             snapshot.WasDrawn = false;
         }

@@ -65,6 +65,7 @@ public sealed partial class Stage
     {
         Guard(static stage => stage.LayOut());
         changed = false;
+        var whole = !holdsLast || damage.IsWhole;
         var parts = damage.Take(Root, PixelSize, holdsLast, Snapshots.Awaited);
         Snapshots.StartDrawing();
 
@@ -77,7 +78,7 @@ public sealed partial class Stage
             canvas.Clear(ClearColour);
             canvas.Scale(PixelsPerUnit);
             canvas.Translate(-Window.Left, -Window.Top);
-            Guard((Root, canvas), static scene => scene.Root.Render(scene.canvas));
+            Guard((Root, canvas, part: whole ? (SKRectI?)null : part), static scene => scene.Root.Render(scene.canvas, part: scene.part));
             canvas.RestoreToCount(saved);
         }
 

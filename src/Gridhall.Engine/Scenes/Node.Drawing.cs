@@ -11,6 +11,11 @@ public partial class Node
     // Where the branch was drawn last, in the window's pixels; what it covered there must be drawn again when it changes.
     SKRect drawn;
 
+    // Since the branch was last drawn in the window: whether it changed or moved, or was hidden, so that where anything in
+    // it was drawn says nothing of where it is now; and whether something in it changed.
+    bool movedSinceDrawn = true;
+    bool changedWithin = true;
+
     /// <summary>Fades the node and its children as one picture.</summary>
     public float Opacity { get; set => Move(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
@@ -53,9 +58,15 @@ public partial class Node
         return true;
     }
 
-    /// <summary>Draws the branch. In the window, it notes where it drew, in pixels.</summary>
-    internal SKRect Render(SKCanvas canvas, bool noting = true)
+    /// <summary>
+    /// Draws the branch. In the window, it notes where it drew, in pixels. Drawing only a part of the window, it passes over
+    /// a branch that has not changed since it was drawn elsewhere: all it would draw the part's clip would cut away.
+    /// </summary>
+    internal SKRect Render(SKCanvas canvas, bool noting = true, SKRectI? part = null)
     {
+        if (part is { } clip && !movedSinceDrawn && !changedWithin && !drawn.IsEmpty && !InkPixels(drawn).IntersectsWith(clip))
+            return drawn;
+
         var ink = SKRect.Empty;
         if (Visible && Opacity > 0)
         {
@@ -63,18 +74,22 @@ public partial class Node
             canvas.Concat(ToSkia(Transform));
             if (Opacity < 1)
                 canvas.SaveLayer(InkBounds(), Stage.Paints.Fill(SKColors.Black.Faded(Opacity)));
-            ink = snapshot?.TryDraw(canvas, this) ?? RenderContent(canvas, noting);
+            ink = snapshot?.TryDraw(canvas, this) ?? RenderContent(canvas, noting, movedSinceDrawn ? null : part);
             canvas.RestoreToCount(saved);
         }
 
         // A snapshot is drawn elsewhere, so where each node lands in it says nothing of the window.
         if (noting)
+        {
             drawn = ink;
+            (movedSinceDrawn, changedWithin) = (ink.IsEmpty, false);
+        }
+
         return ink;
     }
 
     /// <summary>Draws the node and its children, and tells where, as far as their ink reaches.</summary>
-    internal SKRect RenderContent(SKCanvas canvas, bool noting)
+    internal SKRect RenderContent(SKCanvas canvas, bool noting, SKRectI? part = null)
     {
         var box = canvas.TotalMatrix.MapRect(Bounds);
         if (Clips)
@@ -82,8 +97,23 @@ public partial class Node
         Draw(canvas);
         var ink = Clips ? box : canvas.TotalMatrix.MapRect(SKRect.Inflate(Bounds, Overhang, Overhang));
         foreach (var child in children)
-            ink = Union(ink, child.Render(canvas, noting));
+            ink = Union(ink, child.Render(canvas, noting, part));
         return Clips ? SKRect.Intersect(ink, box) : ink;
+    }
+
+    /// <summary>The pixels that ink in that box touches, a pixel more for smoothed edges, as the damage counts them.</summary>
+    internal static SKRectI InkPixels(SKRect box) => SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), 1, 1);
+
+    /// <summary>Whether a drawing of the window comes to the node: it is shown and not faded out, nor in a branch drawn from its image.</summary>
+    internal bool IsReachedByDrawing()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (!node.Visible || node.Opacity <= 0 || (node != this && node.snapshot?.HasImage == true))
+                return false;
+        }
+
+        return IsOnStage;
     }
 
     /// <summary>What the node's own <see cref="Draw"/> covers, in its own space.</summary>
@@ -113,8 +143,10 @@ public partial class Node
     /// </summary>
     void Damage(Node changed)
     {
+        changed.movedSinceDrawn = true;
         for (var node = this; node is not null; node = node.Parent)
         {
+            node.changedWithin = true;
             node.snapshot?.Invalidate();
             if (!node.Visible)
                 return;

@@ -146,6 +146,8 @@ public class RedrawTests : StageTest
             ("the veil is gone", scene => scene.Veil.Opacity = 0, 1),
             ("the veil is back", scene => scene.Veil.Opacity = 0.8f, 1),
             ("the back panel comes to the front", scene => scene.Back.Layer = 1, 1),
+            ("the clock leaves its card for where nothing was", scene => scene.Clock.Position = new(340, 660), 1),
+            ("it comes back", scene => scene.Clock.Position = new(30, 25), 1),
             ("the card is hidden", scene => scene.Card.Visible = false, 1),
             ("the card is shown, moved", scene => (scene.Card.Visible, scene.Card.Position) = (true, new(60, 250)), 1),
             ("a clipped text scrolls", scene => scene.Scrolled.Offset = new(30, 5), 1),
