@@ -127,11 +127,14 @@ public sealed class DailyRewardTests
         Collect(game, 10);
         game.Run("tap DailyReward/video\nwait 4\ntap DailyReward/close\nwait 1");
         Assert.False(game.Contexts.core.dailyRewardEntity!.isDailyRewardVideo);
-        Assert.DoesNotContain("VideoSuccessInDailyReward", File.ReadAllText(Path.Combine(game.DataPath, "analytics-events.jsonl")));
 
         SkipTo(game, Tomorrow);
         game.Run("wait 1\nexpect DailyReward 0");
         Collect(game, 20);
+
+        // The reports are written on a thread of their own, and are all in the file once the game has closed it.
+        game.Quit();
+        Assert.DoesNotContain("VideoSuccessInDailyReward", File.ReadAllText(Path.Combine(game.DataPath, "analytics-events.jsonl")));
     }
 
     [Fact]
