@@ -8,7 +8,10 @@ switch (args)
         FrameCounts.Run();
         break;
     case ["idle"]:
-        IdleFrames.Run();
+        IdleFrames.Run([IdleFrames.Lead.None, IdleFrames.Lead.Wait, IdleFrames.Lead.Evict]);
+        break;
+    case ["idle", .. var leads]:
+        IdleFrames.Run(leads.Select(lead => Enum.Parse<IdleFrames.Lead>(lead, ignoreCase: true)).ToList());
         break;
     case ["window", "--screens", var program, .. var arguments]:
         WindowFigures.Run(program, arguments, screens: true);
