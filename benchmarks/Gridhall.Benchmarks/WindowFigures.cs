@@ -64,6 +64,58 @@ static unsafe partial class WindowFigures
         XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Starts each program in turn, round after round, and reads off only how long each took to its first drawing and its
+    /// resident memory a few seconds later: programs measured side by side in the same rounds meet the same load.
+    /// </summary>
+    public const string NewFolder = "{new}";
+
+    public static void Starts(int rounds, IReadOnlyList<string[]> programs)
+    {
+        var display = XOpenDisplay(null);
+        if (display == 0)
+            throw new InvalidOperationException("There is no X display to watch.");
+        var root = XDefaultRootWindow(display);
+        var blank = Grab(display, root);
+        var figures = programs.Select(_ => new List<(double Milliseconds, double Megabytes)>()).ToArray();
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < programs.Count; i++)
+            {
+                // A player's first start, each time: "{new}" stands for a folder of its own.
+                var arguments = programs[i][1..].Select(word => word == NewFolder ? Directory.CreateTempSubdirectory().FullName : word);
+                var clock = Stopwatch.StartNew();
+                using var process = Process.Start(new ProcessStartInfo(programs[i][0], arguments)
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                })!;
+                while (Grab(display, root).AsSpan().SequenceEqual(blank))
+                {
+                    if (process.HasExited || clock.Elapsed.TotalSeconds > 30)
+                        throw new InvalidOperationException($"{programs[i][0]} drew nothing.");
+                }
+
+                var first = clock.Elapsed.TotalMilliseconds;
+                Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+                figures[i].Add((first, ResidentMegabytes(process.Id)));
+                process.Kill();
+                process.WaitForExit();
+                Console.WriteLine($"round {round + 1}, {programs[i][0]}: first drawing after {first:0} ms, {figures[i][^1].Megabytes:0.0} MB at rest");
+            }
+        }
+
+        for (var i = 0; i < programs.Count; i++)
+        {
+            var times = figures[i].Select(figure => figure.Milliseconds).Order().ToArray();
+            Console.WriteLine($"{string.Join(' ', programs[i])}: first drawing after {string.Join(", ", figures[i].Select(figure => $"{figure.Milliseconds:0}"))} ms (median {times[times.Length / 2]:0}); at rest {figures[i].Min(figure => figure.Megabytes):0.0} to {figures[i].Max(figure => figure.Megabytes):0.0} MB");
+            if (i > 0)
+                Console.WriteLine($"  run by run against the first: {string.Join(", ", figures[i].Zip(figures[0], (a, b) => $"{a.Milliseconds / b.Milliseconds:0.00}"))} times");
+        }
+
+        XCloseDisplay(display);
+    }
+
     static double IdleShare(Process process, Stopwatch clock)
     {
         var before = (Ticks: ProcessorTicks(process.Id), Time: clock.Elapsed);
