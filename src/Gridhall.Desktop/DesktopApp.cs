@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Gridhall.Engine.Storage;
@@ -15,14 +16,30 @@ static class DesktopApp
     public static void Run(string dataPath, string? locale)
     {
         var clock = TimeProvider.System;
-        using var window = new Window(Title);
-        var host = new DesktopHost(window);
+        var host = new DesktopHost();
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var termination = QuitOn(PosixSignal.SIGTERM, host);
 
-        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
-        var options = new GameOptions(host, dataPath, clock, seed) { Locale = locale, SurvivesErrors = true };
-        using var game = new GameApp(options);
+        // The game is put together beside the opening of the window, which takes as long, and touches the window only
+        // through the host. Where there is plainly no display to open it on, the player's folder is left alone, as before.
+        var building = Window.DisplayNamed ? new Building(() => Create(host, dataPath, locale, clock)) : null;
+        Window window;
+        try
+        {
+            window = new Window(Title);
+        }
+        catch
+        {
+            building?.Join();
+            building?.Game?.Dispose();
+            throw;
+        }
+
+        using var opened = window;
+        using var game = building is null ? Create(host, dataPath, locale, clock) : building.Finish();
+        // The game's process-wide holders belong to the flow of control that made it.
+        game.MakeCurrent();
+        host.Attach(window);
         var stage = game.Stage;
         var loop = new FrameLoop(window, stage, clock);
         window.Show();
@@ -44,6 +61,12 @@ static class DesktopApp
         stage.Quit();
     }
 
+    static GameApp Create(DesktopHost host, string dataPath, string? locale, TimeProvider clock)
+    {
+        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        return new GameApp(new GameOptions(host, dataPath, clock, seed) { Locale = locale, SurvivesErrors = true });
+    }
+
     static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
         PosixSignalRegistration.Create(signal, context =>
         {
@@ -51,4 +74,43 @@ static class DesktopApp
             context.Cancel = !host.QuitRequested;
             host.Quit();
         });
+
+    /// <summary>The game being put together on a thread of its own; what it made is read only once that has ended.</summary>
+    sealed class Building
+    {
+        // What the main thread gives a thread of its own, for the game's first pass is as deep as any.
+        const int StackSize = 8 << 20;
+
+        readonly Thread thread;
+        ExceptionDispatchInfo? failure;
+
+        public Building(Func<GameApp> build)
+        {
+            thread = new Thread(() =>
+            {
+                try
+                {
+                    Game = build();
+                }
+                catch (Exception error)
+                {
+                    failure = ExceptionDispatchInfo.Capture(error);
+                }
+            }, StackSize);
+            thread.Name = "Game start";
+            thread.Start();
+        }
+
+        public GameApp? Game { get; private set; }
+
+        public void Join() => thread.Join();
+
+        /// <exception cref="StartupException">The game cannot start.</exception>
+        public GameApp Finish()
+        {
+            Join();
+            failure?.Throw();
+            return Game!;
+        }
+    }
 }

@@ -60,6 +60,11 @@ sealed unsafe class Window : IDisposable
     /// <summary>Pixels to each of the units in which the system reports the pointer.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Whether the system names a display to open a window on; elsewhere than on Linux, there always is one.</summary>
+    public static bool DisplayNamed =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+
     // Left to choose, SDL settles for a driver that draws nowhere.
     static string LinuxDrivers => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
 

@@ -64,8 +64,11 @@ public sealed class GameApp : IDisposable
         Contexts.sharedInstance = null;
     }
 
-    /// <summary>Points the process-wide holders at this run. Only a caller that drives two runs in turn needs to.</summary>
-    internal void MakeCurrent() => Contexts.sharedInstance = Contexts;
+    /// <summary>
+    /// Points the process-wide holders, which each flow of control has its own of, at this run. Only a caller that drives
+    /// two runs in turn, or that drives a run on another thread than the one that made it, needs to.
+    /// </summary>
+    public void MakeCurrent() => Contexts.sharedInstance = Contexts;
 
     /// <summary>Has something closed when the run ends, before whatever it was made from.</summary>
     internal T Own<T>(T resource) where T : IDisposable
