@@ -37,13 +37,23 @@ static class IdleFrames
     /// <summary>How each frame is led up to: by nothing, by the window's wait, or by evicting the caches.</summary>
     public enum Lead { None, Wait, Evict }
 
+    /// <summary>The leads named, or all three when none is.</summary>
+    public static IReadOnlyCollection<Lead> Leads(IEnumerable<string> names)
+    {
+        var leads = names.Select(name => Enum.Parse<Lead>(name, ignoreCase: true)).ToList();
+        return leads.Count > 0 ? leads : Enum.GetValues<Lead>();
+    }
+
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     // Larger than the processor's last cache; a write to each of its lines evicts what the frame left there.
     static readonly byte[] Evictor = new byte[64 << 20];
 
-    public static void Run(IReadOnlyCollection<Lead> leads)
+    /// <param name="leads">How each frame is led up to, one figure each.</param>
+    /// <param name="only">The one screen to time, if not all; the others are still passed through on the way.</param>
+    public static void Run(IReadOnlyCollection<Lead> leads, string? only = null)
     {
+        const int frames = Seconds * FramesPerSecond;
         using var game = new Player();
         game.Start("en");
         game.Stage.Resize(Width, Height);
@@ -54,18 +64,20 @@ static class IdleFrames
             if (back)
             {
                 game.Press(Key.Escape);
-                Run(game, surface, 1);
+                Run(game, surface, FramesPerSecond);
             }
 
             if (tap is { } point)
                 game.Click(game.Stage.ToPixels(point));
-            Run(game, surface, SettleSeconds);
+            Run(game, surface, SettleSeconds * FramesPerSecond);
+            if (only is not null && only != screen)
+                continue;
             if (leads.Contains(Lead.None))
-                RunBackToBack(game, surface, screen);
+                RunBackToBack(game, surface, screen, frames);
             foreach (var lead in leads.Where(lead => lead != Lead.None))
             {
-                var times = new double[Seconds * FramesPerSecond];
-                Run(game, surface, Seconds, lead, times);
+                var times = new double[frames];
+                Run(game, surface, frames, lead, times);
                 Array.Sort(times);
                 var how = lead == Lead.Wait ? "after a frame's wait" : "after evicting the caches";
                 Console.WriteLine($"{screen}, {how}: {Centile(times, 0.5):0.0} µs a frame (median; mean {times.Average():0.0}, "
@@ -74,17 +86,16 @@ static class IdleFrames
         }
     }
 
-    static void RunBackToBack(Player game, SKSurface surface, string screen)
+    static void RunBackToBack(Player game, SKSurface surface, string screen, int frames)
     {
         var before = (Bytes: GC.GetAllocatedBytesForCurrentThread(), Collections: GC.CollectionCount(0), Time: Stopwatch.GetTimestamp());
-        var (drawings, pixels) = Run(game, surface, Seconds);
-        var frames = Seconds * FramesPerSecond;
+        var (drawings, pixels) = Run(game, surface, frames);
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before.Bytes) / (double)frames;
         var time = Stopwatch.GetElapsedTime(before.Time).TotalMicroseconds / frames;
         var share = drawings > 0 ? 100.0 * pixels / drawings / (Width * Height) : 0;
         Console.WriteLine($"{screen}: {bytes:0} bytes allocated a frame, {GC.CollectionCount(0) - before.Collections} collections; "
             + $"{drawings} drawings of {share:0.0}% of the window on average; "
-            + $"{time:0.0} µs a frame back to back, drawing included, over {Seconds} s");
+            + $"{time:0.0} µs a frame back to back, drawing included, over {frames} frames");
     }
 
     static double Centile(double[] sorted, double share) => sorted[(int)Math.Round(share * (sorted.Length - 1))];
@@ -93,11 +104,11 @@ static class IdleFrames
     /// Runs frames as the window does, drawing each that changed something, and counts the drawings and pixels; with a lead,
     /// times each frame, the drawing left out, in microseconds.
     /// </summary>
-    static (int Drawings, long Pixels) Run(Player game, SKSurface surface, int seconds, Lead lead = Lead.None, double[]? times = null)
+    static (int Drawings, long Pixels) Run(Player game, SKSurface surface, int frames, Lead lead = Lead.None, double[]? times = null)
     {
         var (drawings, pixels) = (0, 0L);
         var due = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             if (lead == Lead.Wait)
                 due = WaitUntil(due);

@@ -7,11 +7,11 @@ switch (args)
     case ["frames"]:
         FrameCounts.Run();
         break;
-    case ["idle"]:
-        IdleFrames.Run([IdleFrames.Lead.None, IdleFrames.Lead.Wait, IdleFrames.Lead.Evict]);
+    case ["idle", .. var leads, "--screen", var screen]:
+        IdleFrames.Run(IdleFrames.Leads(leads), screen);
         break;
     case ["idle", .. var leads]:
-        IdleFrames.Run(leads.Select(lead => Enum.Parse<IdleFrames.Lead>(lead, ignoreCase: true)).ToList());
+        IdleFrames.Run(IdleFrames.Leads(leads));
         break;
     case ["starts", var rounds, .. var programs]:
         WindowFigures.Starts(int.Parse(rounds), Split(programs));

@@ -23,6 +23,35 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void AGroupThatGrowsPastAShortListAndEmptiesAgainKnowsItsMembers()
+    {
+        // A set keeps its count and first member by itself, and a hash set beside its list once it is long.
+        var hungry = farm.GetGroup(Hungry);
+        var cows = Enumerable.Range(0, 12).Select(_ => Cow()).ToList();
+        Assert.Equal(cows, hungry);
+
+        cows[0].isFed = true;
+        Assert.Equal((11, cows[1]), (hungry.Count, hungry[0]));
+        Assert.False(hungry.Contains(cows[0]));
+        foreach (var cow in cows[1..])
+            cow.isFed = true;
+        Assert.Equal((0, null), (hungry.Count, hungry.GetSingleEntity()));
+        Assert.False(hungry.Contains(cows[1]));
+
+        cows[5].isFed = false;
+        Assert.Equal(cows[5], hungry.GetSingleEntity());
+        Assert.True(hungry.Contains(cows[5]));
+        Assert.False(hungry.Contains(cows[6]));
+        cows[6].isFed = false;
+        Assert.True(hungry.Contains(cows[5]) && hungry.Contains(cows[6]));
+        cows[5].isFed = true;
+        Assert.Equal(cows[6], hungry.GetSingleEntity());
+        cows[6].isFed = false;
+        Assert.Equal([cows[6]], hungry);
+        Assert.Throws<EntityException>(() => { cows[7].isFed = false; return hungry.GetSingleEntity(); });
+    }
+
+    [Fact]
     public void EqualMatchersShareAGroupAndNarrowingLeavesTheOriginalAlone()
     {
         var either = FarmMatcher.AnyOf(FarmMatcher.Fed, FarmMatcher.Awake);

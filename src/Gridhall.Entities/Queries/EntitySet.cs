@@ -15,13 +15,21 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     HashSet<TEntity>? members;
     ImmutableArray<TEntity> snapshot;
 
+    // Kept in the set itself as well: most sets that a frame asks about hold one entity or none, the holder of a unique
+    // component or a rule's single gathering, and are then answered without reaching the list.
+    int count;
+    TEntity? head;
+
     internal EntitySet() { }
 
-    public int Count => ordered.Count;
+    public int Count => count;
 
     public TEntity this[int index] => ordered[index];
 
-    public bool Contains(TEntity entity) => members?.Contains(entity) ?? PlaceOf(entity) >= 0;
+    /// <summary>The first member, or null when there is none.</summary>
+    internal TEntity? Head => head;
+
+    public bool Contains(TEntity entity) => count <= 1 ? head == entity : members?.Contains(entity) ?? PlaceOf(entity) >= 0;
 
     /// <summary>The members at this moment. The copy is shared until they change.</summary>
     public ImmutableArray<TEntity> Snapshot() => snapshot.IsDefault ? snapshot = [.. ordered] : snapshot;
@@ -44,10 +52,14 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     internal bool Add(TEntity entity)
     {
-        if (members is null ? PlaceOf(entity) >= 0 : !members.Add(entity))
+        if (members is not null ? !members.Add(entity) : count > 0 && PlaceOf(entity) >= 0)
             return false;
 
+        if (count == 0)
+            head = entity;
+
         ordered.Add(entity);
+        count++;
         if (members is null && ordered.Count > Scanned)
             members = new(ordered, ReferenceEqualityComparer.Instance);
         snapshot = default;
@@ -56,7 +68,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     internal bool Remove(TEntity entity)
     {
-        if (members?.Remove(entity) == false)
+        if (count == 0 || members?.Remove(entity) == false)
             return false;
 
         var place = PlaceOf(entity);
@@ -64,6 +76,9 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
             return false;
 
         ordered.RemoveAt(place);
+        count--;
+        if (place == 0)
+            head = count > 0 ? ordered[0] : null;
         snapshot = default;
         return true;
     }
@@ -82,6 +97,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
             ordered.Clear();
         }
 
+        (count, head) = (0, null);
         snapshot = default;
     }
 

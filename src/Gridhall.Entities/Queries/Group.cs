@@ -23,7 +23,7 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
     public TEntity? GetSingleEntity() => Count switch
     {
         0 => null,
-        1 => this[0],
+        1 => Head,
         _ => throw new EntityException(
             $"Cannot get the single entity from {this}!\nGroup contains {Count} entities:", string.Join('\n', this)),
     };

@@ -19,9 +19,10 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
     // classes looks its target up again on most calls. Each has a mark at the same place, always set but for a reactive
     // or clean-up member, or a nested feature, with nothing to do, so that a pass reads only the marks until it comes to work.
-    readonly List<Action> executions = [];
+    // Arrays rather than lists, which a pass would reach through one object more.
+    Action[] executions = [];
     readonly Waiting toExecute = new();
-    readonly List<Action> cleanups = [];
+    Action[] cleanups = [];
     readonly Waiting toClean = new();
 
     public Feature(params IEnumerable<ISystem> systems)
@@ -44,8 +45,8 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         if (system is IExecuteSystem executes)
         {
             executing.Add(executes);
-            executions.Add(executes.Execute);
             var slot = toExecute.Add();
+            Append(ref executions, slot, executes.Execute);
             if (system is Feature { ExecutesEveryPass: false } nested)
                 nested.toExecute.ReportTo(toExecute, slot);
             else
@@ -55,8 +56,8 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
         if (system is ICleanupSystem cleans)
         {
-            cleanups.Add(cleans.Cleanup);
             var slot = toClean.Add();
+            Append(ref cleanups, slot, cleans.Cleanup);
             if (system is Feature nested)
                 nested.toClean.ReportTo(toClean, slot);
             else
@@ -104,6 +105,13 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     }
 
     public override string ToString() => name ?? GetType().Name;
+
+    static void Append(ref Action[] actions, int slot, Action action)
+    {
+        if (slot == actions.Length)
+            Array.Resize(ref actions, Math.Max(4, 2 * actions.Length));
+        actions[slot] = action;
+    }
 
     /// <summary>A system that gathers keeps its own mark, in the list of the pass it takes part in; the others run always.</summary>
     static void Mark(Waiting marks, int slot, IGathers? gathers)

@@ -16,7 +16,9 @@ sealed class Waiting
 {
     const int Bits = 64;
 
-    ulong[] words = [];
+    // The first word is kept in the object itself, and most features need no other: a pass then reads one object less.
+    ulong first;
+    ulong[] more = [];
     int count;
     int marked;
     Marks? above;
@@ -25,10 +27,10 @@ sealed class Waiting
 
     public bool this[int slot]
     {
-        get => (words[slot / Bits] & Bit(slot)) != 0;
+        get => (Word(slot) & Bit(slot)) != 0;
         set
         {
-            ref var word = ref words[slot / Bits];
+            ref var word = ref Word(slot);
             if (((word & Bit(slot)) != 0) == value)
                 return;
 
@@ -41,8 +43,8 @@ sealed class Waiting
 
     public int Add()
     {
-        if (count == words.Length * Bits)
-            Array.Resize(ref words, Math.Max(1, 2 * words.Length));
+        if (count == (more.Length + 1) * Bits)
+            Array.Resize(ref more, Math.Max(1, 2 * more.Length));
         return count++;
     }
 
@@ -50,21 +52,38 @@ sealed class Waiting
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Next(int from)
     {
-        // The words past the last slot hold no marks.
-        var index = from / Bits;
-        if (index >= words.Length)
-            return -1;
-        for (var pending = words[index] & (ulong.MaxValue << (from % Bits)); ; pending = words[index])
+        if (from < Bits)
         {
+            var pending = first & (ulong.MaxValue << from);
             if (pending != 0)
-                return index * Bits + BitOperations.TrailingZeroCount(pending);
-            if (++index == words.Length)
+                return BitOperations.TrailingZeroCount(pending);
+            if (more.Length == 0)
                 return -1;
+            from = Bits;
         }
+
+        return NextInMore(from);
     }
 
     /// <summary>Keeps a mark there of whether any of these is set.</summary>
     public void ReportTo(Waiting waiting, int slot) => (above ??= new()).Add(waiting, slot, marked > 0);
+
+    // The words past the last slot hold no marks.
+    int NextInMore(int from)
+    {
+        var index = from / Bits - 1;
+        if (index >= more.Length)
+            return -1;
+        for (var pending = more[index] & (ulong.MaxValue << (from % Bits)); ; pending = more[index])
+        {
+            if (pending != 0)
+                return (index + 1) * Bits + BitOperations.TrailingZeroCount(pending);
+            if (++index == more.Length)
+                return -1;
+        }
+    }
+
+    ref ulong Word(int slot) => ref slot < Bits ? ref first : ref more[slot / Bits - 1];
 
     static ulong Bit(int slot) => 1UL << (slot % Bits);
 }
