@@ -123,6 +123,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SKCanvas? canvas;
     SDL_Surface* frame;
     SDL_Surface* shownOn;
+    bool inPlace;
     SDL_Rect[] rects = [];
 
     public string Description => "software";
@@ -131,30 +132,14 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
 
     public void Present(SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
-        var holdsLast = canvas is not null && bitmap?.Info.Size == size;
-        if (!holdsLast)
-        {
-            Dispose();
-            bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(bitmap);
-
-            // The window's own pixels may be in any format; a blit converts them.
-            frame = SDL_CreateSurfaceFrom(
-                size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        }
-
-        var drawn = draw(canvas!, holdsLast);
-
         // A new surface of the window, as after a resize, holds nothing yet.
         var target = SDL_GetWindowSurface(window);
-        var parts = target == shownOn ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
+        if (target is not null && target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 && target->w == size.Width
+            && target->h == size.Height)
+            DrawInPlace(target, size, draw);
+        else
+            DrawAndCopy(target, size, draw);
         shownOn = target;
-        fixed (SDL_Rect* part = parts)
-        {
-            for (var i = 0; i < parts.Length; i++)
-                SDL_BlitSurface(frame, &part[i], target, &part[i]);
-            SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
-        }
     }
 
     public void Dispose()
@@ -163,6 +148,53 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         frame = null;
         canvas?.Dispose();
         bitmap?.Dispose();
+        canvas = null;
+        bitmap = null;
+    }
+
+    // Where the window's pixels are as Skia draws them, it draws straight into them, which spares a copy of the frame in
+    // memory and a copy of it into the window.
+    void DrawInPlace(SDL_Surface* target, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
+    {
+        var holdsLast = inPlace && canvas is not null && target == shownOn;
+        if (!holdsLast)
+        {
+            Dispose();
+            bitmap = new SKBitmap();
+            bitmap.InstallPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+            canvas = new SKCanvas(bitmap);
+            inPlace = true;
+        }
+
+        var drawn = draw(canvas!, holdsLast);
+        var parts = holdsLast ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
+        fixed (SDL_Rect* part = parts)
+            SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
+    }
+
+    void DrawAndCopy(SDL_Surface* target, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
+    {
+        var holdsLast = !inPlace && canvas is not null && bitmap?.Info.Size == size;
+        if (!holdsLast)
+        {
+            Dispose();
+            bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            canvas = new SKCanvas(bitmap);
+            inPlace = false;
+
+            // The window's own pixels may be in any format; a blit converts them.
+            frame = SDL_CreateSurfaceFrom(
+                size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        }
+
+        var drawn = draw(canvas!, holdsLast);
+        var parts = target == shownOn ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
+        fixed (SDL_Rect* part = parts)
+        {
+            for (var i = 0; i < parts.Length; i++)
+                SDL_BlitSurface(frame, &part[i], target, &part[i]);
+            SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
+        }
     }
 
     // Into the same array each time, since a still screen shows a part or two every second.
