@@ -161,7 +161,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         {
             Dispose();
             bitmap = new SKBitmap();
-            bitmap.InstallPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+            var pixels = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            bitmap.InstallPixels(pixels, target->pixels, target->pitch);
             canvas = new SKCanvas(bitmap);
             inPlace = true;
         }
