@@ -1,7 +1,7 @@
 namespace Gridhall.Entities;
 
 /// <summary>Gathers the entities that fire any of its triggers, each once, and holds them even if they are destroyed.</summary>
-public sealed class Collector<TEntity> where TEntity : Entity, new()
+public sealed class Collector<TEntity> : GroupWatcher<TEntity> where TEntity : Entity, new()
 {
     readonly Marks marks = new();
     bool active = true;
@@ -11,11 +11,7 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
         ArgumentOutOfRangeException.ThrowIfZero(triggers.Length);
         foreach (var trigger in triggers)
         {
-            var group = context.GetGroup(trigger.Matcher);
-            if (trigger.OnAdded)
-                group.Joined += Collect;
-            if (trigger.OnRemoved)
-                group.Left += Collect;
+            context.GetGroup(trigger.Matcher).Watch(this, trigger.OnAdded, trigger.OnRemoved);
         }
     }
 
@@ -45,7 +41,7 @@ public sealed class Collector<TEntity> where TEntity : Entity, new()
         marks.Set(false);
     }
 
-    void Collect(TEntity entity, IComponent component)
+    internal override void Seen(TEntity entity)
     {
         if (!active || !Entities.Add(entity))
             return;

@@ -12,11 +12,25 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
             Add(entity);
     }
 
+    // The rules' collectors and clean-up marks are told directly: a frame's replacements tell them all, and an event's
+    // delegates would be as many more objects to reach. An index, which wants the component, hears the events.
+    GroupWatcher<TEntity>[] joining = [];
+    GroupWatcher<TEntity>[] leaving = [];
+
     /// <summary>An entity joined, with the component whose change let it in.</summary>
     internal event Action<TEntity, IComponent>? Joined;
 
     /// <summary>An entity left, with the component whose change put it out.</summary>
     internal event Action<TEntity, IComponent>? Left;
+
+    /// <summary>Tells the watcher of each entity that joins, or leaves, or both.</summary>
+    internal void Watch(GroupWatcher<TEntity> watcher, bool onJoining, bool onLeaving)
+    {
+        if (onJoining)
+            joining = [.. joining, watcher];
+        if (onLeaving)
+            leaving = [.. leaving, watcher];
+    }
 
     /// <summary>The only member, or none when the group is empty.</summary>
     /// <exception cref="EntityException">There are several.</exception>
@@ -38,17 +52,38 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
             if (!Contains(entity))
                 return;
 
+            Tell(leaving, entity);
             Left?.Invoke(entity, previous);
+            Tell(joining, entity);
             Joined?.Invoke(entity, current);
         }
         else if (entity.IsAlive && matcher.Matches(entity))
         {
             if (Add(entity))
+            {
+                Tell(joining, entity);
                 Joined?.Invoke(entity, (current ?? previous)!);
+            }
         }
         else if (Remove(entity))
         {
+            Tell(leaving, entity);
             Left?.Invoke(entity, (previous ?? current)!);
         }
     }
+
+    static void Tell(GroupWatcher<TEntity>[] watchers, TEntity entity)
+    {
+        foreach (var watcher in watchers)
+            watcher.Seen(entity);
+    }
+}
+
+/// <summary>What a group tells directly of an entity that joins or leaves it: a rule's collector, or a clean-up rule.</summary>
+/// <remarks>A class, not an interface: compiled to native code, a virtual call costs the same whatever class it reaches.</remarks>
+public abstract class GroupWatcher<TEntity> where TEntity : Entity
+{
+    private protected GroupWatcher() { }
+
+    internal abstract void Seen(TEntity entity);
 }

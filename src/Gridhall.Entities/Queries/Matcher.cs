@@ -6,13 +6,14 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
     readonly int[] allOf, anyOf, noneOf;
     readonly IReadOnlyList<string>? names;
 
-    // Most matchers ask for one component alone, and a rule asks again at each of its turns.
-    readonly int only;
+    /// <summary>The one component asked for, when the matcher asks for nothing else; otherwise -1.</summary>
+    /// <remarks>Most matchers are such, and a rule asks again at each of its turns.</remarks>
+    internal int Only { get; }
 
     Matcher(int[] allOf, int[] anyOf, int[] noneOf, IReadOnlyList<string>? names)
     {
         (this.allOf, this.anyOf, this.noneOf, this.names) = (allOf, anyOf, noneOf, names);
-        only = allOf is [var index] && anyOf.Length == 0 && noneOf.Length == 0 ? index : -1;
+        Only = allOf is [var index] && anyOf.Length == 0 && noneOf.Length == 0 ? index : -1;
     }
 
     /// <summary>Every component whose coming or going can change the answer.</summary>
@@ -40,8 +41,8 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
 
     public Trigger<TEntity> AddedOrRemoved() => new(this, OnAdded: true, OnRemoved: true);
 
-    public bool Matches(TEntity entity) => only >= 0
-        ? entity.HasComponent(only)
+    public bool Matches(TEntity entity) => Only >= 0
+        ? entity.HasComponent(Only)
         : CountPresent(entity, allOf) == allOf.Length
         && (anyOf.Length == 0 || CountPresent(entity, anyOf) > 0)
         && CountPresent(entity, noneOf) == 0;

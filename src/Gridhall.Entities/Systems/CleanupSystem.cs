@@ -1,7 +1,7 @@
 namespace Gridhall.Entities;
 
 /// <summary>Ends the life of a one-frame component; the base of the generated clean-up systems.</summary>
-public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TEntity : Entity, new()
+public abstract class CleanupSystem<TEntity> : GroupWatcher<TEntity>, ICleanupSystem, IGathers where TEntity : Entity, new()
 {
     readonly Group<TEntity> carriers;
     readonly int component;
@@ -11,7 +11,7 @@ public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TE
     protected CleanupSystem(Context<TEntity> context, int component, CleanupMode mode)
     {
         (carriers, this.component, this.mode) = (context.GetGroup(component), component, mode);
-        carriers.Joined += (_, _) => marks.Set(true);
+        carriers.Watch(this, onJoining: true, onLeaving: false);
     }
 
     public void Cleanup()
@@ -27,6 +27,8 @@ public abstract class CleanupSystem<TEntity> : ICleanupSystem, IGathers where TE
 
         marks.Set(false);
     }
+
+    internal sealed override void Seen(TEntity entity) => marks.Set(true);
 
     void IGathers.MarkIn(Waiting waiting, int slot) => marks.Add(waiting, slot, carriers.Count > 0);
 }

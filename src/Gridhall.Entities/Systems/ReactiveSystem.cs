@@ -9,6 +9,11 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     : IReactiveSystem, IGathers where TEntity : Entity, new()
 {
     readonly Trigger<TEntity>[] triggers = triggers;
+
+    // Worked out once, since nearly every rule has one trigger: whether every gathered entity is admitted, and else the
+    // component whose presence alone admits one, so that a turn need not reach the triggers and their matchers.
+    readonly bool admitsAll = Array.Exists(triggers, trigger => !trigger.MustStillMatch);
+    readonly int admittedBy = triggers is [{ Matcher.Only: >= 0 and var index }] ? index : -1;
     readonly Collector<TEntity> collector = new(context, triggers);
     readonly List<TEntity> batch = [];
 
@@ -49,6 +54,11 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
 
     bool IsAdmitted(TEntity entity)
     {
+        if (admitsAll)
+            return true;
+        if (admittedBy >= 0)
+            return entity.HasComponent(admittedBy);
+
         foreach (var trigger in triggers)
         {
             if (trigger.Admits(entity))

@@ -97,17 +97,26 @@ interface IGathers
 /// <summary>The marks that a gathering system keeps, one in each feature it has been added to.</summary>
 sealed class Marks
 {
-    (Waiting Waiting, int Slot)[] places = [];
+    // Nearly every system is in one feature: its place is kept here, and any others in an array.
+    Waiting? waiting;
+    int slot;
+    (Waiting Waiting, int Slot)[] others = [];
 
-    public void Add(Waiting waiting, int slot, bool marked)
+    public void Add(Waiting to, int at, bool marked)
     {
-        places = [.. places, (waiting, slot)];
-        waiting[slot] = marked;
+        if (waiting is null)
+            (waiting, slot) = (to, at);
+        else
+            others = [.. others, (to, at)];
+        to[at] = marked;
     }
 
     public void Set(bool marked)
     {
-        foreach (var (waiting, slot) in places)
-            waiting[slot] = marked;
+        if (waiting is null)
+            return;
+        waiting[slot] = marked;
+        foreach (var (to, at) in others)
+            to[at] = marked;
     }
 }
