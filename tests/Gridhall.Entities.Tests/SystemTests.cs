@@ -107,6 +107,28 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void ANestedFeatureRunsItsRulesAlsoWhenCalledByItselfAndBelongsToOneParent()
+    {
+        // The parent runs the nested feature's rules from its own list; the nested one, called by itself, still runs them.
+        var rule = new Rule(Farm, FarmMatcher.Fed);
+        var nested = new Feature(rule);
+        var root = new Feature(nested);
+        var cow = Farm.CreateEntity();
+        cow.isFed = true;
+        nested.Execute();
+        Assert.Equal([cow], rule.Seen);
+
+        cow.isFed = false;
+        cow.isFed = true;
+        root.Execute();
+        root.Execute();
+        Assert.Equal([cow, cow], rule.Seen);
+
+        Assert.Throws<EntityException>(() => new Feature(nested));
+        Assert.Throws<EntityException>(() => nested.Add(new Rule(Farm, FarmMatcher.Sold)));
+    }
+
+    [Fact]
     public void ARuleOfAnotherContextCanResetThisOneInTheMiddleOfAPass()
     {
         var root = new Feature();

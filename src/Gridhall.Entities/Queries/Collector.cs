@@ -4,6 +4,8 @@ namespace Gridhall.Entities;
 public sealed class Collector<TEntity> : GroupWatcher<TEntity> where TEntity : Entity, new()
 {
     readonly Marks marks = new();
+
+    internal Marks Marks => marks;
     bool active = true;
 
     public Collector(Context<TEntity> context, params Trigger<TEntity>[] triggers)

@@ -31,4 +31,6 @@ public abstract class CleanupSystem<TEntity> : GroupWatcher<TEntity>, ICleanupSy
     internal sealed override void Seen(TEntity entity) => marks.Set(true);
 
     void IGathers.MarkIn(Waiting waiting, int slot) => marks.Add(waiting, slot, carriers.Count > 0);
+
+    void IGathers.MoveMark(Waiting from, int fromSlot, Waiting to, int toSlot) => marks.Move(from, fromSlot, to, toSlot);
 }

@@ -19,9 +19,12 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
     // classes looks its target up again on most calls. Each has a mark at the same place, always set but for a reactive
     // or clean-up member, or a nested feature, with nothing to do, so that a pass reads only the marks until it comes to work.
-    // Arrays rather than lists, which a pass would reach through one object more.
+    // Arrays rather than lists, which a pass would reach through one object more. A nested feature that runs only its
+    // members lends them to its parent, marks and all (see Borrow), so that a pass walks one list of rules, not a tree.
     Action[] executions = [];
+    ISystem[] executors = [];
     readonly Waiting toExecute = new();
+    Feature? lentTo;
     Action[] cleanups = [];
     readonly Waiting toClean = new();
 
@@ -38,6 +41,9 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public void Add(ISystem system)
     {
+        if (lentTo is not null)
+            throw new EntityException($"{this} is already part of {lentTo}.", "Add every member before adding the feature.");
+
         members.Add(system);
         if (system is IInitializeSystem initializes)
             initializing.Add(initializes);
@@ -45,12 +51,18 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         if (system is IExecuteSystem executes)
         {
             executing.Add(executes);
-            var slot = toExecute.Add();
-            Append(ref executions, slot, executes.Execute);
             if (system is Feature { ExecutesEveryPass: false } nested)
-                nested.toExecute.ReportTo(toExecute, slot);
+            {
+                Borrow(nested);
+            }
             else
+            {
+                var slot = toExecute.Add();
+                Append(ref executions, slot, executes.Execute);
+                Append(ref executors, slot, system);
                 Mark(toExecute, slot, gathers);
+            }
+
             gathers = null;
         }
 
@@ -79,6 +91,15 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public virtual void Execute()
     {
+        // Its marks are kept by the feature it has lent its members to, which runs them; called by itself, it runs them all,
+        // and those with nothing to do do nothing.
+        if (lentTo is not null)
+        {
+            for (var slot = 0; slot < toExecute.Count; slot++)
+                executions[slot]();
+            return;
+        }
+
         // A mark set meanwhile is seen if it comes later in the order, as in a plain walk.
         for (var slot = toExecute.Next(0); slot >= 0; slot = toExecute.Next(slot + 1))
             executions[slot]();
@@ -106,11 +127,31 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
 
     public override string ToString() => name ?? GetType().Name;
 
-    static void Append(ref Action[] actions, int slot, Action action)
+    /// <summary>Takes the nested feature's members into this one's own list, in their place, each with its mark.</summary>
+    void Borrow(Feature nested)
     {
-        if (slot == actions.Length)
-            Array.Resize(ref actions, Math.Max(4, 2 * actions.Length));
-        actions[slot] = action;
+        if (nested.lentTo is not null)
+            throw new EntityException($"{nested} is already part of {nested.lentTo}.", "Add a feature to one parent only.");
+
+        for (var from = 0; from < nested.toExecute.Count; from++)
+        {
+            var (slot, system) = (toExecute.Add(), nested.executors[from]);
+            Append(ref executions, slot, nested.executions[from]);
+            Append(ref executors, slot, system);
+            if (system is IGathers gathers)
+                gathers.MoveMark(nested.toExecute, from, toExecute, slot);
+            else
+                toExecute[slot] = true;
+        }
+
+        nested.lentTo = this;
+    }
+
+    static void Append<T>(ref T[] items, int slot, T item)
+    {
+        if (slot == items.Length)
+            Array.Resize(ref items, Math.Max(4, 2 * items.Length));
+        items[slot] = item;
     }
 
     /// <summary>A system that gathers keeps its own mark, in the list of the pass it takes part in; the others run always.</summary>

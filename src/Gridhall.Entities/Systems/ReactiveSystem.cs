@@ -29,6 +29,8 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
 
     void IGathers.MarkIn(Waiting waiting, int slot) => collector.MarkIn(waiting, slot);
 
+    void IGathers.MoveMark(Waiting from, int fromSlot, Waiting to, int toSlot) => collector.Marks.Move(from, fromSlot, to, toSlot);
+
     /// <summary>Whether the rule applies to a gathered entity. Asked of all of them before the rule runs on any.</summary>
     protected virtual bool Filter(TEntity entity) => true;
 

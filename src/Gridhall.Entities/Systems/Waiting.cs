@@ -92,6 +92,9 @@ sealed class Waiting
 interface IGathers
 {
     void MarkIn(Waiting waiting, int slot);
+
+    /// <summary>Keeps the mark it has at one place at another instead.</summary>
+    void MoveMark(Waiting from, int fromSlot, Waiting to, int toSlot);
 }
 
 /// <summary>The marks that a gathering system keeps, one in each feature it has been added to.</summary>
@@ -109,6 +112,16 @@ sealed class Marks
         else
             others = [.. others, (to, at)];
         to[at] = marked;
+    }
+
+    public void Move(Waiting from, int fromSlot, Waiting to, int toSlot)
+    {
+        if (waiting == from && slot == fromSlot)
+            (waiting, slot) = (to, toSlot);
+        else
+            others[Array.IndexOf(others, (from, fromSlot))] = (to, toSlot);
+        to[toSlot] = from[fromSlot];
+        from[fromSlot] = false;
     }
 
     public void Set(bool marked)
