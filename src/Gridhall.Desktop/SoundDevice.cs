@@ -24,6 +24,8 @@ sealed unsafe class SoundDevice : IDisposable
         if (stream is null)
         {
             logger.LogInformation("Playing without sound: {Reason}", SDL_GetError());
+            // Started, the sound system would look for a device in every frame of the run.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return;
         }
 
