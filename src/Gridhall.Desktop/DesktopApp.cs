@@ -36,11 +36,15 @@ static class DesktopApp
         }
 
         using var opened = window;
+        // In software, the first frame's backdrop is drawn beside, with the very pixels the frame would draw, while the
+        // game is put together. Through GL it is drawn on the graphics card, whose pixels differ.
+        using var ahead = window.Surface is SoftwareSurface ? GameApp.DrawAhead(window.PixelSize) : null;
         using var game = building is null ? Create(host, dataPath, locale, clock) : building.Finish();
         // The game's process-wide holders belong to the flow of control that made it.
         game.MakeCurrent();
         host.Attach(window);
         var stage = game.Stage;
+        stage.DrawnAhead = ahead;
         var loop = new FrameLoop(window, stage, clock);
         window.Show();
         stage.Resize(window.PixelSize.Width, window.PixelSize.Height);

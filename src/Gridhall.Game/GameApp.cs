@@ -1,6 +1,7 @@
 using Gridhall.Backend;
 using Gridhall.Backend.Embedded;
 using Gridhall.Engine.Audio;
+using SkiaSharp;
 
 namespace Gridhall.Game;
 
@@ -63,6 +64,12 @@ public sealed class GameApp : IDisposable
 
         Contexts.sharedInstance = null;
     }
+
+    /// <summary>
+    /// Starts drawing the part of the first frame that depends on nothing but the window's size, the menu's backdrop, for
+    /// a stage's first drawings to copy; see <see cref="Stage.DrawnAhead"/>.
+    /// </summary>
+    public static DrawnAhead DrawAhead(SKSizeI pixelSize) => Backdrop.DrawAhead(pixelSize);
 
     /// <summary>
     /// Points the process-wide holders, which each flow of control has its own of, at this run. Only a caller that drives

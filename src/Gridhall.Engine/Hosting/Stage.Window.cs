@@ -35,16 +35,34 @@ public sealed partial class Stage
 
     internal Snapshots Snapshots { get; } = new();
 
+    /// <summary>What of the first drawings was drawn ahead, if anything; let go of after the second.</summary>
+    public DrawnAhead? DrawnAhead
+    {
+        get;
+        set
+        {
+            if (field != value)
+                field?.Dispose();
+            field = value;
+        }
+    }
+
     public void Resize(int width, int height)
     {
         if (width <= 0 || height <= 0 || PixelSize == new SKSizeI(width, height))
             return;
         PixelSize = new SKSizeI(width, height);
-        PixelsPerUnit = Math.Min(width / DesignSize.X, height / DesignSize.Y);
-        var size = new Vector2(width, height) / PixelsPerUnit;
-        Window = SKRect.Create((DesignSize.X - size.X) / 2, (DesignSize.Y - size.Y) / 2, size.X, size.Y);
+        (PixelsPerUnit, Window) = Fit(PixelSize);
         Root.Refresh();
         Invalidate();
+    }
+
+    /// <summary>How a window of that many pixels shows the stage: its scale, and the whole of it in stage units.</summary>
+    public static (float PixelsPerUnit, SKRect Window) Fit(SKSizeI pixels)
+    {
+        var scale = Math.Min(pixels.Width / DesignSize.X, pixels.Height / DesignSize.Y);
+        var size = new Vector2(pixels.Width, pixels.Height) / scale;
+        return (scale, SKRect.Create((DesignSize.X - size.X) / 2, (DesignSize.Y - size.Y) / 2, size.X, size.Y));
     }
 
     /// <summary>Asks for a redraw of the whole window, as when it was uncovered.</summary>
@@ -83,6 +101,9 @@ public sealed partial class Stage
         }
 
         Snapshots.DropUnused();
+        // A cached node is drawn twice before it has its image: in the window, then into the image.
+        if (Snapshots.Drawings >= 2)
+            DrawnAhead = null;
         return parts;
     }
 

@@ -144,6 +144,7 @@ public sealed partial class Stage : IDisposable
         Localisation.Changed -= OnLocaleChanged;
         Root.Clear();
         Snapshots.Dispose();
+        DrawnAhead = null;
         Paints.Dispose();
         Art.Dispose();
     }

@@ -9,6 +9,7 @@ sealed class Backdrop : Node
     const float LightRadius = 760;
 
     static readonly Vector2 LightCentre = new(270, 280);
+    static readonly SKColor DefaultLines = SKColors.White.Faded(0.055f);
 
     public Backdrop() => FillsWindow = Cached = true;
 
@@ -16,27 +17,61 @@ sealed class Backdrop : Node
 
     public SKColor Shade { get; set => Set(ref field, value); } = Style.Deep;
 
-    public SKColor Lines { get; set => Set(ref field, value); } = SKColors.White.Faded(0.055f);
+    public SKColor Lines { get; set => Set(ref field, value); } = DefaultLines;
 
     protected override float Overhang => 0;
 
     protected override bool DrawsWhole => true;
 
+    /// <summary>
+    /// Starts drawing the menu's backdrop for a window of that many pixels, which the first frame then copies. It depends
+    /// on nothing but the window's size.
+    /// </summary>
+    public static DrawnAhead DrawAhead(SKSizeI pixels)
+    {
+        var (scale, window) = Stage.Fit(pixels);
+        var look = new Look(new(-window.Left, -window.Top), new(window.Width, window.Height), Style.Dusk, Style.Deep, DefaultLines);
+        return new DrawnAhead(look, pixels, SKMatrix.CreateScale(scale, scale), look.DrawGround, canvas =>
+        {
+            using var paints = new Paints();
+            look.DrawTiling(canvas, paints);
+        });
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         // The light and the tiling keep to the page, however wide the window is.
-        var origin = new Vector2(-Stage.Window.Left, -Stage.Window.Top);
-        var centre = origin + LightCentre;
-        using var light = SKShader.CreateRadialGradient(
-            new(centre.X, centre.Y), LightRadius, [Light, Shade], SKShaderTileMode.Clamp);
-        using var ground = new SKPaint { Shader = light, IsDither = true };
-        canvas.DrawRect(Bounds, ground);
+        var look = new Look(new(-Stage.Window.Left, -Stage.Window.Top), Size, Light, Shade, Lines);
+        if (Stage.DrawnAhead?.TryDraw(canvas, look) != true)
+            look.Draw(canvas, Stage.Paints);
+    }
 
-        var line = Stage.Paints.Stroke(Lines, 1.5f);
-        for (var y = origin.Y % TileSize - TileSize; y < Size.Y + TileSize / 2; y += TileSize)
+    /// <summary>All that a backdrop's pixels depend on, with the canvas's matrix: where the page is, its size and colours.</summary>
+    readonly record struct Look(Vector2 Origin, Vector2 Size, SKColor Light, SKColor Shade, SKColor Lines)
+    {
+        public void Draw(SKCanvas canvas, Paints paints)
         {
-            for (var x = origin.X % TileSize - TileSize; x < Size.X + TileSize / 2; x += TileSize)
-                canvas.DrawStar(new(x, y), TileSize / 2, line);
+            DrawGround(canvas);
+            DrawTiling(canvas, paints);
+        }
+
+        public void DrawGround(SKCanvas canvas)
+        {
+            var centre = Origin + LightCentre;
+            using var light = SKShader.CreateRadialGradient(
+                new(centre.X, centre.Y), LightRadius, [Light, Shade], SKShaderTileMode.Clamp);
+            using var ground = new SKPaint { Shader = light, IsDither = true };
+            canvas.DrawRect(SKRect.Create(Size.X, Size.Y), ground);
+        }
+
+        public void DrawTiling(SKCanvas canvas, Paints paints)
+        {
+            var line = paints.Stroke(Lines, 1.5f);
+            for (var y = Origin.Y % TileSize - TileSize; y < Size.Y + TileSize / 2; y += TileSize)
+            {
+                for (var x = Origin.X % TileSize - TileSize; x < Size.X + TileSize / 2; x += TileSize)
+                    canvas.DrawStar(new(x, y), TileSize / 2, line);
+            }
         }
     }
 }
