@@ -15,6 +15,7 @@ static class DesktopApp
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Run(string dataPath, string? locale)
     {
+        WarmUpCryptography();
         var clock = TimeProvider.System;
         var host = new DesktopHost();
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
@@ -67,8 +68,20 @@ static class DesktopApp
 
     static GameApp Create(DesktopHost host, string dataPath, string? locale, TimeProvider clock)
     {
-        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        // From the system's own source of randomness, as a new identifier is, which needs no library loaded first.
+        var seed = BitConverter.ToInt32(Guid.NewGuid().ToByteArray()) & int.MaxValue;
         return new GameApp(new GameOptions(host, dataPath, clock, seed) { Locale = locale, SurvivesErrors = true });
+    }
+
+    /// <summary>
+    /// Loads and seeds the cryptography library beside, where it can take some 6 ms, so that the game's first pass, which
+    /// makes a new player's identifier with it, finds it ready (or waits only for what is left).
+    /// </summary>
+    static void WarmUpCryptography()
+    {
+        var thread = new Thread(static () => RandomNumberGenerator.Fill(stackalloc byte[1])) { IsBackground = true };
+        thread.Name = "Cryptography";
+        thread.Start();
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
