@@ -13,6 +13,12 @@ switch (args)
     case ["idle", .. var leads]:
         IdleFrames.Run(IdleFrames.Leads(leads));
         break;
+    case ["touches", var marker, .. var codeFile]:
+        FrameTouches.Run(marker, codeFile.FirstOrDefault());
+        break;
+    case ["order", var codeFile, var symbols, .. var cycles]:
+        IdleFrameOrder.Run(codeFile, symbols, cycles.Chunk(2).Select(span => (int.Parse(span[0]), int.Parse(span[1]))).ToList());
+        break;
     case ["starts", var rounds, .. var programs]:
         WindowFigures.Starts(int.Parse(rounds), Split(programs));
         break;

@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Gridhall.Benchmarks;
+
+/// <summary>
+/// Counts what each frame of a program touches, from valgrind's lackey trace of every memory access: the distinct 64-byte
+/// lines and 4 KB pages of code and of data. A frame after a wait finds its caches cold, so these are what it must fetch.
+/// </summary>
+/// <remarks>
+/// The trace is split at each fetch of one instruction, the first of the frame loop's frame, so that a cycle is a wait and
+/// the frame after it. Prints a line for each cycle: its number, instructions, code lines, data lines, code pages and data
+/// pages. The trace holds every thread's accesses, so a cycle also counts what other threads did meanwhile. Given a file,
+/// it also writes there each cycle's code lines, as "cycle address", in the order in which they were first fetched.
+/// </remarks>
+static class FrameTouches
+{
+    const int LineBits = 6;
+    const int PageBits = 12;
+
+    public static void Run(string marker, string? codeFile = null)
+    {
+        using var code = codeFile is null ? null : new StreamWriter(codeFile);
+        var start = ulong.Parse(marker, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        HashSet<ulong> codeLines = [], dataLines = [], codePages = [], dataPages = [];
+        var (cycle, instructions) = (0, 0L);
+        using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
+        using var input = new StreamReader(Console.OpenStandardInput(), bufferSize: 1 << 20);
+        while (input.ReadLine() is { } line)
+        {
+            // "I  04012345,3" for a fetch, " L 1ffefff8,8" (or S, or M for both) for data.
+            if (line.Length < 4 || line[2] != ' ')
+                continue;
+            var fetch = line[0] == 'I';
+            if (!fetch && !(line[0] == ' ' && line[1] is 'L' or 'S' or 'M'))
+                continue;
+            var text = line.AsSpan(3).TrimStart(' ');
+            var comma = text.IndexOf(',');
+            if (comma < 0 || !ulong.TryParse(text[..comma], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var address)
+                || !int.TryParse(text[(comma + 1)..], CultureInfo.InvariantCulture, out var size))
+                continue;
+
+            if (fetch)
+                instructions++;
+            if (fetch && address == start)
+            {
+                output.WriteLine($"{cycle} {instructions} {codeLines.Count} {dataLines.Count} {codePages.Count} {dataPages.Count}");
+                (cycle, instructions) = (cycle + 1, 0);
+                codeLines.Clear();
+                dataLines.Clear();
+                codePages.Clear();
+                dataPages.Clear();
+            }
+
+            var last = address + (ulong)Math.Max(size, 1) - 1;
+            for (var unit = address >> LineBits; unit <= last >> LineBits; unit++)
+            {
+                if ((fetch ? codeLines : dataLines).Add(unit) && fetch)
+                    code?.WriteLine($"{cycle} {unit << LineBits:x}");
+            }
+
+            for (var unit = address >> PageBits; unit <= last >> PageBits; unit++)
+                (fetch ? codePages : dataPages).Add(unit);
+        }
+    }
+}
+
+/// <summary>
+/// Names the functions of the program's own code that the given cycles fetched, in the order in which they were first
+/// fetched, from the code lines that <see cref="FrameTouches"/> wrote and the program's symbols as <c>nm</c> lists them.
+/// </summary>
+static class IdleFrameOrder
+{
+    // Where valgrind loads a position-independent program, and where it puts the libraries after it.
+    const ulong Base = 0x108000;
+    const ulong Libraries = 0x4000000;
+
+    public static void Run(string codeFile, string symbolsListing, IReadOnlyList<(int First, int Last)> cycles)
+    {
+        var functions = File.ReadLines(symbolsListing)
+            .Select(line => line.Split(' '))
+            .Where(parts => parts is [_, "t" or "T", _])
+            .Select(parts => (Start: ulong.Parse(parts[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture), Name: parts[2]))
+            .OrderBy(function => function.Start)
+            .ToArray();
+        var starts = functions.Select(function => function.Start).ToArray();
+        var named = new HashSet<string>();
+        foreach (var line in File.ReadLines(codeFile))
+        {
+            var parts = line.Split(' ');
+            var cycle = int.Parse(parts[0], CultureInfo.InvariantCulture);
+            var address = ulong.Parse(parts[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            if (!cycles.Any(span => cycle >= span.First && cycle < span.Last) || address < Base || address >= Libraries)
+                continue;
+
+            // A line can hold the end of one function and the start of the next; both were likely fetched.
+            foreach (var end in (ulong[])[address, address + 63])
+            {
+                var place = Array.BinarySearch(starts, end - Base);
+                place = place >= 0 ? place : ~place - 1;
+                if (place >= 0 && named.Add(functions[place].Name))
+                    Console.WriteLine(functions[place].Name);
+            }
+        }
+    }
+}
