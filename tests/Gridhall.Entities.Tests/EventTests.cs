@@ -112,6 +112,29 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void EachDeliveryHearsTheListenersAsTheyAreThen()
+    {
+        var (a, b, c) = (new Ear("a", heard), new Ear("b", heard), new Ear("c", heard));
+        farmer.AddFarmAnyWeightListener(a);
+        farmer.AddFarmAnyWeightListener(b);
+        calf.AddFarmAnyWeightListener(c);
+        cow.AddWeight(1);
+        Assert.Equal(["a: 0 weighs 1", "b: 0 weighs 1", "c: 0 weighs 1"], Pass());
+
+        // Another listener in the same place, then one fewer, then the same again.
+        farmer.RemoveFarmAnyWeightListener(b);
+        farmer.AddFarmAnyWeightListener(c);
+        cow.ReplaceWeight(2);
+        Assert.Equal(["a: 0 weighs 2", "c: 0 weighs 2", "c: 0 weighs 2"], Pass());
+
+        farmer.RemoveFarmAnyWeightListener(c);
+        cow.ReplaceWeight(3);
+        Assert.Equal(["a: 0 weighs 3", "c: 0 weighs 3"], Pass());
+        cow.ReplaceWeight(4);
+        Assert.Equal(["a: 0 weighs 4", "c: 0 weighs 4"], Pass());
+    }
+
+    [Fact]
     public void UnregisteringTakesOneEntryAndTheComponentGoesWithTheLast()
     {
         var ear = new Ear("a", heard);

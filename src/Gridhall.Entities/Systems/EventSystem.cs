@@ -11,6 +11,7 @@ public abstract class EventSystem<TEntity, TListener>(
     readonly int watched = component;
     readonly List<TEntity> holders = [];
     TListener[] listeners = [];
+    int copied;
 
     /// <summary>Calls the <see cref="ListenersOn"/> each of the <see cref="HoldersFor"/> the entity.</summary>
     protected abstract void Deliver(TEntity entity);
@@ -45,18 +46,38 @@ public abstract class EventSystem<TEntity, TListener>(
         var count = 0;
         if (holder.HasComponent(listenerComponent))
         {
-            // Copied whole into an array of the same type, which spares the check of each listener's type that storing
-            // them one by one into an array of an interface costs.
             var registered = ((ListenerComponent<TListener>)holder.GetComponent(listenerComponent)).value;
-            if (listeners.Length < registered.Count)
-                listeners = new TListener[registered.Count];
-            registered.CopyTo(listeners);
             count = registered.Count;
+            // Nearly always the copy already holds them, as the last call for this holder left it: copying them again
+            // would reach the runtime's copying code and the collector's marks for each store, in every frame.
+            if (!Holds(registered))
+            {
+                // Copied whole into an array of the same type, which spares the check of each listener's type that
+                // storing them one by one into an array of an interface costs.
+                if (listeners.Length < count)
+                    listeners = new TListener[count];
+                registered.CopyTo(listeners);
+            }
         }
 
         // What is past them is let go, as a list that was cleared would.
-        listeners.AsSpan(count).Clear();
+        if (copied > count)
+            listeners.AsSpan(count, copied - count).Clear();
+        copied = count;
         return listeners.AsSpan(0, count);
+    }
+
+    bool Holds(List<TListener> registered)
+    {
+        if (registered.Count > copied)
+            return false;
+        for (var i = 0; i < registered.Count; i++)
+        {
+            if (!ReferenceEquals(registered[i], listeners[i]))
+                return false;
+        }
+
+        return true;
     }
 
     static Trigger<TEntity> TriggerOf(Context<TEntity> context, EventType type, int component)
