@@ -77,7 +77,7 @@ static unsafe partial class WindowFigures
             throw new InvalidOperationException("There is no X display to watch.");
         var root = XDefaultRootWindow(display);
         var blank = Grab(display, root);
-        var figures = programs.Select(_ => new List<(double Milliseconds, double Megabytes)>()).ToArray();
+        var figures = programs.Select(_ => new List<(double Milliseconds, double Megabytes, long Faults, double Code)>()).ToArray();
         for (var round = 0; round < rounds; round++)
         {
             for (var i = 0; i < programs.Count; i++)
@@ -97,18 +97,21 @@ static unsafe partial class WindowFigures
                 }
 
                 var first = clock.Elapsed.TotalMilliseconds;
+                var faults = PageFaults(process.Id);
                 Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-                figures[i].Add((first, ResidentMegabytes(process.Id)));
+                figures[i].Add((first, ResidentMegabytes(process.Id), faults, ResidentCodeMegabytes(process.Id, programs[i][0])));
                 process.Kill();
                 process.WaitForExit();
-                Console.WriteLine($"round {round + 1}, {programs[i][0]}: first drawing after {first:0} ms, {figures[i][^1].Megabytes:0.0} MB at rest");
+                Console.WriteLine($"round {round + 1}, {programs[i][0]}: first drawing after {first:0} ms and {faults} page faults, {figures[i][^1].Megabytes:0.0} MB at rest, {figures[i][^1].Code:0.0} MB of it the program's code");
             }
         }
 
         for (var i = 0; i < programs.Count; i++)
         {
             var times = figures[i].Select(figure => figure.Milliseconds).Order().ToArray();
+            var faults = figures[i].Select(figure => figure.Faults).Order().ToArray();
             Console.WriteLine($"{string.Join(' ', programs[i])}: first drawing after {string.Join(", ", figures[i].Select(figure => $"{figure.Milliseconds:0}"))} ms (median {times[times.Length / 2]:0}); at rest {figures[i].Min(figure => figure.Megabytes):0.0} to {figures[i].Max(figure => figure.Megabytes):0.0} MB");
+            Console.WriteLine($"  page faults to the first drawing {faults[0]} to {faults[^1]} (median {faults[faults.Length / 2]}); the program's code at rest {figures[i].Min(figure => figure.Code):0.0} to {figures[i].Max(figure => figure.Code):0.0} MB");
             if (i > 0)
                 Console.WriteLine($"  run by run against the first: {string.Join(", ", figures[i].Zip(figures[0], (a, b) => $"{a.Milliseconds / b.Milliseconds:0.00}"))} times");
         }
@@ -145,6 +148,33 @@ static unsafe partial class WindowFigures
     static double ResidentMegabytes(int process) =>
         File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? double.Parse(kilobytes) / 1024 : 0;
+
+    // The resident pages of the program file's executable mapping: its code as far as the process has run it, with the
+    // neighbouring pages that the kernel maps in with each fault.
+    static double ResidentCodeMegabytes(int process, string program)
+    {
+        var file = Path.GetFullPath(program);
+        var kilobytes = 0L;
+        var inCode = false;
+        foreach (var line in File.ReadLines($"/proc/{process}/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields[0].Contains('-', StringComparison.Ordinal) && !fields[0].EndsWith(':'))
+                inCode = fields.Length >= 6 && fields[1].Contains('x', StringComparison.Ordinal) && fields[^1] == file;
+            else if (inCode && fields[0] == "Rss:")
+                kilobytes += long.Parse(fields[1]);
+        }
+
+        return kilobytes / 1024.0;
+    }
+
+    // Minor and major faults, the 10th and 12th fields.
+    static long PageFaults(int process)
+    {
+        var stat = File.ReadAllText($"/proc/{process}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[7]) + long.Parse(fields[9]);
+    }
 
     // User and system time, the 14th and 15th fields, after the name in brackets that may itself hold spaces.
     static long ProcessorTicks(int process)
