@@ -32,9 +32,12 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
     {
         var now = Now;
         if (due > now)
-            SDL.SDL3.SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+            events.Wait(due - now);
         else
+        {
+            events.Wait(TimeSpan.Zero);
             due = now;
+        }
         due += TimeSpan.FromSeconds(1.0 / stage.Host.FrameSettings.TargetRate);
     }
 }

@@ -10,12 +10,49 @@ namespace Gridhall.Desktop;
 /// <summary>Turns the window's events into calls of the stage.</summary>
 sealed unsafe class WindowEvents(Window window, Stage stage)
 {
+    // SDL does some work of its own only in its pump: it keeps the screensaver off, notes sound devices that come and go,
+    // and holds back some of the server's changes (of focus, say) for a while. So the pump still runs every few frames,
+    // and in every frame for a second after it last found anything.
+    const int MostFramesUnpumped = 8;
+    const int BusyFrames = 60;
+
+    readonly DisplayConnection? display = DisplayConnection.TryOpen(window);
+    readonly DesktopHost? host = stage.Host as DesktopHost;
+    int unpumped;
+    int sinceFound;
+
+    /// <summary>Waits between frames, watching for the server's events where it can.</summary>
+    public void Wait(TimeSpan span)
+    {
+        if (display is not null)
+            display.Wait(span);
+        else if (span > TimeSpan.Zero)
+            SDL_DelayNS((ulong)span.TotalNanoseconds);
+    }
+
     public void Deliver()
     {
+        if (display is not null && !MustPump())
+        {
+            unpumped++;
+            return;
+        }
+
+        // The first poll pumps; what the events' handlers then ask of the server is for the next frame's pump to read.
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        var found = SDL_PollEvent(&next);
+        display?.Read();
+        unpumped = 0;
+        sinceFound = found ? 0 : Math.Min(sinceFound + 1, BusyFrames);
+        for (; found; found = SDL_PollEvent(&next))
             Deliver(next);
     }
+
+    // Only where nothing can have arrived: from the server, from an input method, or from SDL itself, which queues some
+    // events as it is called.
+    bool MustPump() =>
+        unpumped + 1 >= MostFramesUnpumped || sinceFound < BusyFrames || host is not { TextEntry: false }
+        || display!.MayHaveSent || SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
 
     void Deliver(in SDL_Event e)
     {

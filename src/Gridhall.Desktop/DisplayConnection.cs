@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Gridhall.Desktop;
+
+/// <summary>
+/// The X11 display server's connection, watched while the frame loop waits, so that a frame can tell whether anything
+/// can have come from the server since SDL last read its events: on a still window, SDL's pump asks the connection four
+/// times a frame for events that are not there.
+/// </summary>
+sealed unsafe class DisplayConnection
+{
+    const short Readable = 0x1;
+
+    readonly nint display;
+    readonly int socket;
+    readonly delegate* unmanaged<nint, nuint> nextRequest;
+    readonly delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll;
+    nuint requestsRead;
+    bool heard = true;
+
+    DisplayConnection(
+        nint display, int socket, delegate* unmanaged<nint, nuint> nextRequest,
+        delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll)
+    {
+        this.display = display;
+        this.socket = socket;
+        this.nextRequest = nextRequest;
+        this.poll = poll;
+    }
+
+    /// <summary>
+    /// Only where the window is drawn in software, through Xlib alone: GL's driver may talk to the server on the same
+    /// connection behind Xlib's back, and read events as it does.
+    /// </summary>
+    public static DisplayConnection? TryOpen(Window window)
+    {
+        if (window.Surface is not SoftwareSurface || SDL_GetCurrentVideoDriver() != "x11"
+            || !NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+            return null;
+        nint display;
+        fixed (byte* key = SDL_PROP_WINDOW_X11_DISPLAY_POINTER)
+            display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), key, 0);
+        if (display == 0
+            || !NativeLibrary.TryGetExport(x11, "XConnectionNumber", out var connectionNumber)
+            || !NativeLibrary.TryGetExport(x11, "XNextRequest", out var nextRequest)
+            || !NativeLibrary.TryGetExport(libc, "ppoll", out var poll))
+            return null;
+        var socket = ((delegate* unmanaged<nint, int>)connectionNumber)(display);
+        return socket < 0 ? null : new DisplayConnection(
+            display, socket, (delegate* unmanaged<nint, nuint>)nextRequest,
+            (delegate* unmanaged<Waited*, nuint, Span*, nint, int>)poll);
+    }
+
+    /// <summary>
+    /// Whether the server may have sent anything since <see cref="Read"/>: it wrote to the connection during a wait, or a
+    /// request was made since, whose answer may have brought events in with it.
+    /// </summary>
+    public bool MayHaveSent => heard || nextRequest(display) != requestsRead;
+
+    /// <summary>Waits that long, noting whether the server wrote meanwhile.</summary>
+    public void Wait(TimeSpan span)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var left = span;
+        while (!heard)
+        {
+            var ticks = Math.Max(left.Ticks, 0);
+            var timeout = new Span { Seconds = ticks / TimeSpan.TicksPerSecond, Nanoseconds = ticks % TimeSpan.TicksPerSecond * 100 };
+            var watched = new Waited { Socket = socket, Events = Readable };
+            // Anything but nothing (data, a hang-up, an error) is for the pump to find out about; a signal only interrupts.
+            var result = poll(&watched, 1, &timeout, 0);
+            heard = result > 0;
+            left = span - Stopwatch.GetElapsedTime(started);
+            if (result == 0 || left <= TimeSpan.Zero)
+                return;
+        }
+
+        // The connection stays readable until it is read, so the rest of the wait is a plain one.
+        if (left > TimeSpan.Zero)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    /// <summary>SDL has just read all that the server had sent.</summary>
+    public void Read()
+    {
+        heard = false;
+        requestsRead = nextRequest(display);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Waited
+    {
+        public int Socket;
+        public short Events;
+        public short Returned;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Span
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}
