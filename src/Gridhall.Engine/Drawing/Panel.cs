@@ -35,6 +35,21 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
         }
     }
 
+    // Inside its border, and two units more for smoothed edges, an opaque face covers its shadow, its lip and whatever is
+    // behind: along its straight sides, between its corners. One that clips its children is left out: their pixels there
+    // depend on how its clip is cut. A kind of panel that draws more than this panel does must say otherwise.
+    protected internal override (SKRect Across, SKRect Down) OpaqueInterior
+    {
+        get
+        {
+            if (Colour.Alpha < byte.MaxValue || Clips)
+                return default;
+            var edge = (Border.Shows ? Border.Width : 0) + 2;
+            var curve = Math.Max(Corner + 2, edge);
+            return (Inset(edge, curve), Inset(curve, edge));
+        }
+    }
+
     float Corner => Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2);
 
     protected override void Draw(SKCanvas canvas)
@@ -61,6 +76,12 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
             var line = SKRect.Inflate(Bounds, -half, -half);
             canvas.DrawRoundRect(line, corner - half, corner - half, paints.Stroke(Border.Colour, Border.Width));
         }
+    }
+
+    SKRect Inset(float across, float down)
+    {
+        var inside = SKRect.Inflate(Bounds, -across, -down);
+        return inside.Width > 0 && inside.Height > 0 ? inside : SKRect.Empty;
     }
 
     protected override void Clip(SKCanvas canvas)

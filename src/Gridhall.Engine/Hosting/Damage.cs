@@ -11,7 +11,7 @@ sealed class Damage
 
     readonly HashSet<Node> nodes = [];
     readonly List<SKRectI> rects = [];
-    readonly List<(SKRectI Pixels, SKRect Drawing)> wholes = [];
+    readonly List<Whole> wholes = [];
 
     public bool IsWhole { get; private set; } = true;
 
@@ -63,18 +63,19 @@ sealed class Damage
 
     /// <summary>
     /// Takes in the whole of each node that must be drawn whole, where a part of it is to be drawn, until none is cut: after
-    /// each widening the nodes are looked at again from the first, in the order in which they are drawn.
+    /// each widening the nodes are looked at again from the first, in the order in which they are drawn. A part that lies
+    /// within where a node covers all behind it with one colour does not cut it.
     /// </summary>
     void WidenToWholes(Node root, SKRectI window)
     {
         wholes.Clear();
-        FindWholes(root, window);
+        FindWholes(root, window, faded: false);
         for (var i = 0; i < wholes.Count; i++)
         {
-            var (pixels, drawing) = wholes[i];
-            if (IsCut(pixels))
+            var whole = wholes[i];
+            if (IsCut(whole.Pixels, default) && IsCut(whole.Pixels, Interior(i)))
             {
-                Mark(drawing, window);
+                Mark(whole.Drawing, window);
                 i = -1;
             }
         }
@@ -82,35 +83,55 @@ sealed class Damage
 
     /// <summary>
     /// Gathers the nodes to be drawn whole, with where they draw. A cached branch is drawn from its image, which comes out
-    /// the same in part, or else afresh and whole.
+    /// the same in part, or else afresh and whole. Where a branch is faded, what is behind shows through everything in it.
     /// </summary>
-    void FindWholes(Node node, SKRectI window)
+    void FindWholes(Node node, SKRectI window, bool faded)
     {
         if (!node.Visible || node.Cached)
             return;
+        faded |= node.Opacity < 1;
         if (node.DrawsWhole)
         {
             var drawing = node.InWindow(node.DrawingBounds);
-            wholes.Add((SKRectI.Intersect(Pixels(drawing), window), drawing));
+            wholes.Add(new(SKRectI.Intersect(Pixels(drawing), window), drawing, faded ? null : node));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            FindWholes(node.Children[i], window);
+            FindWholes(node.Children[i], window, faded);
     }
 
-    /// <summary>Whether a part is to be drawn of those pixels but not all of them.</summary>
-    bool IsCut(SKRectI pixels)
+    // Asked only of a node that a part would cut, and then kept.
+    (SKRectI, SKRectI) Interior(int i)
+    {
+        var whole = wholes[i];
+        if (whole.Interior is null)
+        {
+            var (across, down) = whole.Node?.OpaqueInWindow() ?? default;
+            whole.Interior = (Inside(across), Inside(down));
+            wholes[i] = whole;
+        }
+
+        return whole.Interior.Value;
+    }
+
+    /// <summary>
+    /// Whether a part is to be drawn of those pixels but not all of them, other than one within either of the given boxes
+    /// of pixels.
+    /// </summary>
+    bool IsCut(SKRectI pixels, (SKRectI Across, SKRectI Down) within)
     {
         var meets = false;
         foreach (var rect in rects)
         {
             if (rect.Contains(pixels))
                 return false;
-            meets |= rect.IntersectsWith(pixels);
+            meets |= rect.IntersectsWith(pixels) && !within.Across.Contains(rect) && !within.Down.Contains(rect);
         }
 
         return meets;
     }
+
+    static SKRectI Inside(SKRect box) => box.IsEmpty ? SKRectI.Empty : SKRectI.Floor(box, inwards: true);
 
     static SKRectI Pixels(SKRect box) => SKRectI.Inflate(SKRectI.Ceiling(box, outwards: true), 1, 1);
 
@@ -130,5 +151,11 @@ sealed class Damage
         }
 
         rects.Add(pixels);
+    }
+
+    /// <summary>A node drawn whole where a part would cut it, unless it is faded (then none), with where it draws.</summary>
+    record struct Whole(SKRectI Pixels, SKRect Drawing, Node? Node)
+    {
+        public (SKRectI Across, SKRectI Down)? Interior { get; set; }
     }
 }

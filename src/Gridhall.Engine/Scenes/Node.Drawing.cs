@@ -119,6 +119,23 @@ public partial class Node
     /// <summary>What the node's own <see cref="Draw"/> covers, in its own space.</summary>
     protected internal virtual SKRect DrawingBounds => SKRect.Inflate(Bounds, Overhang, Overhang);
 
+    /// <summary>
+    /// Where, in its own space, the node's drawing covers all that lies behind it with one opaque colour, in two boxes (as a
+    /// rounded face does between its corners, across and down): a part within either comes out the same drawn whole or not.
+    /// Nothing, unless a node says so.
+    /// </summary>
+    protected internal virtual (SKRect Across, SKRect Down) OpaqueInterior => default;
+
+    /// <summary>Where <see cref="OpaqueInterior"/> stands in the window's pixels now, if it stands upright there.</summary>
+    internal (SKRect Across, SKRect Down) OpaqueInWindow()
+    {
+        var (across, down) = OpaqueInterior;
+        if (across.IsEmpty && down.IsEmpty)
+            return default;
+        var transform = StageTransform;
+        return transform.M12 == 0 && transform.M21 == 0 ? (InWindow(across), InWindow(down)) : default;
+    }
+
     /// <summary>Where the branch is now, in the window's pixels, as far as its ink reaches.</summary>
     internal SKRect InkInWindow() => InWindow(InkBounds());
 

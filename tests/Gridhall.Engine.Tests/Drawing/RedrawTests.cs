@@ -83,6 +83,10 @@ public class RedrawTests : StageTest
         public Panel Card => Find<Panel>("card");
 
         public Label Scrolled => Find<Label>("scrolled");
+
+        public Panel Sheet => Find<Panel>("sheet");
+
+        public Label Inner => Find<Label>("inner");
     }
 
     static void Build(Stage stage)
@@ -102,6 +106,17 @@ public class RedrawTests : StageTest
                 Shadow = new(SKColors.Black.WithAlpha(120), 12),
                 Position = new(40, 240),
                 Size = new(220, 90),
+            },
+            new Panel(new Label("09:59") { Name = "inner", Colour = SKColors.White, Position = new(60, 55) })
+            {
+                Name = "sheet",
+                Colour = SKColors.Indigo,
+                Radius = 24,
+                Border = new(SKColors.White, 2),
+                Lip = new(SKColors.DarkBlue, 5),
+                Shadow = new(SKColors.Black.WithAlpha(120), 10),
+                Position = new(290, 185),
+                Size = new(220, 150),
             },
             new Panel { Name = "back", Colour = SKColors.Orange, Radius = 8, Position = new(80, 420), Size = new(160, 160) },
             new Panel { Colour = SKColors.Crimson, Radius = 8, Position = new(150, 480), Size = new(160, 160) },
@@ -155,6 +170,17 @@ public class RedrawTests : StageTest
             ("its image is taken again", _ => { }, 1),
             ("the coin is removed", scene => scene.Coin.Remove(), 1),
             ("a coin is added", scene => scene.Root.Add(new Panel { Colour = SKColors.Gold, Radius = 20, Position = new(250, 900), Size = new(40, 40) }), 1),
+            ("the sheet's clock ticks", scene => scene.Inner.Text = "09:58", 1),
+            ("the sheet is seen through", scene => scene.Sheet.Colour = SKColors.Indigo.WithAlpha(200), 1),
+            ("its clock ticks", scene => scene.Inner.Text = "09:57", 1),
+            ("the sheet is opaque again, and turned", scene => (scene.Sheet.Colour, scene.Sheet.Rotation) = (SKColors.Indigo, 3), 1),
+            ("its clock ticks again", scene => scene.Inner.Text = "09:56", 1),
+            ("the sheet stands upright, faded a little", scene => (scene.Sheet.Rotation, scene.Sheet.Opacity) = (0, 0.9f), 1),
+            ("its clock ticks once more", scene => scene.Inner.Text = "09:55", 1),
+            ("the sheet is no longer faded", scene => scene.Sheet.Opacity = 1, 1),
+            ("its clock goes to the sheet's corner", scene => scene.Inner.Position = new(142, 14), 1),
+            ("and ticks there, where a part would cut the corner's curve", scene => scene.Inner.Text = "09:54", 1),
+            ("it comes back", scene => scene.Inner.Position = new(60, 55), 1),
         ];
         foreach (var (step, change, frames) in steps)
         {
@@ -168,6 +194,11 @@ public class RedrawTests : StageTest
         wholly.Clock.Text = "10:00:56";
         // The card is drawn whole, for its rounded corners and its shadow.
         Assert.InRange(twins.Frame("a tick alone"), 0.001, 0.1);
+        partly.Inner.Text = "09:53";
+        wholly.Inner.Text = "09:53";
+        // The sheet's clock stands within its opaque face, between its corners, so the sheet is not drawn whole: that
+        // would be some 6% of the window.
+        Assert.InRange(twins.Frame("a tick on the sheet"), 0.001, 0.02);
         Assert.Equal(0, twins.Frame("nothing changes"));
     }
 
