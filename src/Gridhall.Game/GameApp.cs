@@ -14,6 +14,7 @@ public sealed class GameApp : IDisposable
     public GameApp(GameOptions options)
     {
         Options = options;
+        LocalClock = new LocalClock(options.Clock);
         Contexts = new Contexts { App = this };
         MakeCurrent();
         try
@@ -52,6 +53,8 @@ public sealed class GameApp : IDisposable
     internal IBackendClient Backend { get; }
 
     internal Contexts Contexts { get; }
+
+    internal LocalClock LocalClock { get; }
 
     internal ServiceLocator Services { get; } = new();
 

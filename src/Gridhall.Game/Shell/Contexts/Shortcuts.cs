@@ -54,6 +54,6 @@ static class Shortcuts
         public ILogger Log => contexts.App.Stage.Logger;
 
         /// <summary>The local date and time.</summary>
-        public DateTime Now => contexts.App.Stage.Clock.GetLocalNow().DateTime;
+        public DateTime Now => contexts.App.LocalClock.Now;
     }
 }
