@@ -18,6 +18,10 @@ public sealed partial class Stage : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly HashSet<string> reportedErrors = [];
 
+    // How many posted actions are queued, counted apart: the queue's own count looks through its segments, and a frame
+    // nearly always finds none.
+    int postedCount;
+
     public Stage(
         IHost host, Preferences preferences, Localisation localisation, TimeProvider clock, Random random, ILogger logger)
     {
@@ -87,8 +91,11 @@ public sealed partial class Stage : IDisposable
 
         Guard(static stage => stage.Localisation.Update());
         Schedule.StartNodes();
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+        for (var due = Volatile.Read(ref postedCount); due > 0 && posted.TryDequeue(out var action); due--)
+        {
+            Interlocked.Decrement(ref postedCount);
             Guard(action, static action => action());
+        }
         Schedule.Advance(delta);
         Schedule.StartNodes();
 
@@ -100,7 +107,11 @@ public sealed partial class Stage : IDisposable
     }
 
     /// <summary>Runs the action before the pass of the next frame to begin. Any thread may call this.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Interlocked.Increment(ref postedCount);
+    }
 
     /// <inheritdoc cref="Tweens.After"/>
     public Tween After(float seconds, Action action) => Root.After(seconds, action);

@@ -28,6 +28,27 @@ public class StageTests : StageTest
     }
 
     [Fact]
+    public void EveryActionPostedFromOtherThreadsRunsOnceInAFrame()
+    {
+        const int Threads = 4, Each = 500;
+        var (ran, framesRun) = (0, 0);
+        var posters = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        {
+            for (var i = 0; i < Each; i++)
+                Stage.Post(() => ran++);
+        })).ToList();
+        posters.ForEach(thread => thread.Start());
+
+        // The frames run while the others post; whatever they posted runs in the next frame after they are done.
+        while (posters.Any(thread => thread.IsAlive) && framesRun++ < 1_000_000)
+            Frame();
+        posters.ForEach(thread => thread.Join());
+        Frame();
+
+        Assert.Equal(Threads * Each, ran);
+    }
+
+    [Fact]
     public void AnExceptionReachesTheCallerUnlessTheStageSurvivesErrors()
     {
         Stage.Pass += () => throw new InvalidOperationException();
