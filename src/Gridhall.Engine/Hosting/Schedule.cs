@@ -30,10 +30,16 @@ sealed class Schedule(Stage stage)
     public void Advance(float delta)
     {
         var (dueTweens, dueNodes) = (tweens.Count, updating.Count);
+        // Guarded one by one as the stage guards the parts of a frame, and as directly.
         for (var i = 0; i < dueTweens; i++)
-            stage.Guard((tween: tweens[i], delta), static due => due.tween.Tick(due.delta));
+        {
+            try { tweens[i].Tick(delta); } catch (Exception error) when (stage.SurvivesErrors) { stage.Report(error); }
+        }
+
         for (var i = 0; i < dueNodes; i++)
-            stage.Guard((node: updating[i], delta), static due => due.node.Tick(due.delta));
+        {
+            try { updating[i].Tick(delta); } catch (Exception error) when (stage.SurvivesErrors) { stage.Report(error); }
+        }
 
         tweens.RemoveAll(static tween => !tween.RunsByItself);
         updating.RemoveAll(static node => !node.Ticks);

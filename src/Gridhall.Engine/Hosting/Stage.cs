@@ -89,7 +89,9 @@ public sealed partial class Stage : IDisposable
         Time += delta;
         FrameCount++;
 
-        Guard(static stage => stage.Localisation.Update());
+        // Each part by itself, so that its failure does not take the others with it, and called directly rather than through
+        // Guard: a frame at rest would otherwise reach a delegate and a piece of code apart for each.
+        try { Localisation.Update(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
         Schedule.StartNodes();
         for (var due = Volatile.Read(ref postedCount); due > 0 && posted.TryDequeue(out var action); due--)
         {
@@ -99,11 +101,11 @@ public sealed partial class Stage : IDisposable
         Schedule.Advance(delta);
         Schedule.StartNodes();
 
-        Guard(static stage => stage.Pass?.Invoke());
-        Guard(static stage => stage.Preferences.Commit());
+        try { Pass?.Invoke(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
+        try { Preferences.Commit(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
 
-        Guard(static stage => stage.LayOut());
-        Guard(static stage => stage.Input.Update(stage.Delta));
+        try { LayOut(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
+        try { Input.Update(Delta); } catch (Exception error) when (SurvivesErrors) { Report(error); }
     }
 
     /// <summary>Runs the action before the pass of the next frame to begin. Any thread may call this.</summary>
@@ -169,9 +171,15 @@ public sealed partial class Stage : IDisposable
         }
         catch (Exception error) when (SurvivesErrors)
         {
-            if (reportedErrors.Add($"{error.GetType()}{error.StackTrace}"))
-                Logger.LogError(error, "Frame {Frame} failed", FrameCount);
+            Report(error);
         }
+    }
+
+    /// <summary>Logs a failure that the stage survives, once for each kind and place.</summary>
+    internal void Report(Exception error)
+    {
+        if (reportedErrors.Add($"{error.GetType()}{error.StackTrace}"))
+            Logger.LogError(error, "Frame {Frame} failed", FrameCount);
     }
 
     void Guard(Action<Stage> work) => Guard(this, work);

@@ -1,6 +1,7 @@
 using Gridhall.Engine.Animation;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Hosting;
+using Gridhall.Engine.Scenes;
 
 namespace Gridhall.Engine.Tests.Hosting;
 
@@ -58,12 +59,21 @@ public class StageTests : StageTest
         using var window = new Stage(Host, Stage.Preferences, new(), Stage.Clock, Stage.Random, logger) { SurvivesErrors = true };
         window.Root.Animate(9, _ => throw new InvalidOperationException());
         window.After(0, Note("the next tween"));
+        window.Root.Add(new Updating(() => throw new InvalidOperationException()));
+        window.Root.Add(new Updating(Note("the next node")));
         window.Pass += Note("pass") + (() => throw new InvalidOperationException());
         window.Frame(FrameLength);
         window.Frame(FrameLength);
 
-        Assert.Equal(["the next tween", "pass", "pass"], Log);
-        Assert.Equal(2, logger.Entries);
+        Assert.Equal(["the next tween", "the next node", "pass", "the next node", "pass"], Log);
+        Assert.Equal(3, logger.Entries);
+    }
+
+    sealed class Updating(Action update) : Behaviour
+    {
+        protected override void Wake() => Updates = true;
+
+        protected override void Update(float delta) => update();
     }
 
     [Fact]
