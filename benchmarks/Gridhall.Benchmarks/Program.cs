@@ -13,8 +13,11 @@ switch (args)
     case ["idle", .. var leads]:
         IdleFrames.Run(IdleFrames.Leads(leads));
         break;
-    case ["touches", var marker, .. var codeFile]:
-        FrameTouches.Run(marker, codeFile.FirstOrDefault());
+    case ["touches", var marker, .. var files]:
+        FrameTouches.Run(marker, files.FirstOrDefault(), files.Skip(1).FirstOrDefault());
+        break;
+    case ["data", var pid, var symbols, var dataFile, var from, var to, var linesFile]:
+        FrameData.Run(int.Parse(pid), symbols, dataFile, int.Parse(from), int.Parse(to), linesFile);
         break;
     case ["order", var codeFile, var symbols, .. var cycles]:
         IdleFrameOrder.Run(codeFile, symbols, cycles.Chunk(2).Select(span => (int.Parse(span[0]), int.Parse(span[1]))).ToList());
