@@ -102,8 +102,7 @@ public class Label : Node, IColoured
 
     Vector2 SizeWithin(float width)
     {
-        using var trial = new TextLayout();
-        trial.Set(Text, DirectedStyle, width);
-        return new Vector2(trial.Bounds.Width, trial.Bounds.Height);
+        var size = TextLayout.Measure(Text, DirectedStyle, width);
+        return new Vector2(size.Width, size.Height);
     }
 }

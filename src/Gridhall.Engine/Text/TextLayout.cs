@@ -42,6 +42,17 @@ public sealed class TextLayout : IDisposable
         LayOut(text, style);
     }
 
+    /// <summary>
+    /// The size of <see cref="Bounds"/> that <see cref="Set"/> would give in a box of that width, hugging the text's height,
+    /// without making the glyphs to draw.
+    /// </summary>
+    public static SKSize Measure(string text, in TextStyle style, float width = float.PositiveInfinity)
+    {
+        var trial = new TextLayout { request = (text, style, width, float.PositiveInfinity) };
+        var (paragraphs, font, _) = Prepare(text, style);
+        return trial.Frame(trial.Fit(paragraphs, font)).Bounds.Size;
+    }
+
     /// <summary>Draws with the top left corner of the box at the given point.</summary>
     public void Draw(SKCanvas canvas, float x, float y, SKPaint paint)
     {
@@ -57,10 +68,16 @@ public sealed class TextLayout : IDisposable
 
     void LayOut(string text, TextStyle style)
     {
-        var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
-        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, style.Form, rightToLeft)).ToList();
-        var font = Font.Of(style.Weight);
+        var (paragraphs, font, rightToLeft) = Prepare(text, style);
         Place(Fit(paragraphs, font), font, rightToLeft);
+    }
+
+    static (List<Paragraph> Paragraphs, Font Font, bool RightToLeft) Prepare(string text, in TextStyle style)
+    {
+        var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
+        var form = style.Form;
+        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, form, rightToLeft)).ToList();
+        return (paragraphs, Font.Of(style.Weight), rightToLeft);
     }
 
     List<Line> Fit(List<Paragraph> paragraphs, Font font)
@@ -81,15 +98,23 @@ public sealed class TextLayout : IDisposable
         }
     }
 
-    void Place(List<Line> lines, Font font, bool rightToLeft)
+    /// <summary>The box, and where the lines stand in it, at the size they were fitted at.</summary>
+    (SKRect Bounds, SKSize Box) Frame(List<Line> lines)
     {
         var (_, style, width, height) = request;
-        var pitch = style.LineHeight * FontSize;
-        var size = new SKSize(lines.Max(line => line.Width) * FontSize, lines.Count * pitch);
+        var size = new SKSize(lines.Max(line => line.Width) * FontSize, lines.Count * (style.LineHeight * FontSize));
         var box = new SKSize(float.IsFinite(width) ? width : size.Width, float.IsFinite(height) ? height : size.Height);
-        var across = ShareOnTheLeft(style);
         var down = style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Bottom => 1, _ => 0.5f };
-        Bounds = SKRect.Create(new SKPoint((box.Width - size.Width) * across, (box.Height - size.Height) * down), size);
+        var corner = new SKPoint((box.Width - size.Width) * ShareOnTheLeft(style), (box.Height - size.Height) * down);
+        return (SKRect.Create(corner, size), box);
+    }
+
+    void Place(List<Line> lines, Font font, bool rightToLeft)
+    {
+        var style = request.Style;
+        var pitch = style.LineHeight * FontSize;
+        var across = ShareOnTheLeft(style);
+        (Bounds, var box) = Frame(lines);
         Lines = lines.ConvertAll(line => line.Paragraph.Display(line.Range));
 
         using var builder = new SKTextBlobBuilder();

@@ -31,6 +31,20 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(display, string.Join(' ', layout.Lines.Reverse()));
     }
 
+    [Theory]
+    [InlineData(Sentence, 130f)]
+    [InlineData(Sentence, float.PositiveInfinity)]
+    [InlineData("10:59:58", 37f)]
+    [InlineData("Daily chest\nin 3 hours", 90f)]
+    public void AMeasureIsTheSizeOfTheLayoutItself(string text, float width)
+    {
+        foreach (var style in new[] { new TextStyle(20), new TextStyle(24) { Align = TextAlign.End, RightToLeft = false, MinScale = 0.7f } })
+        {
+            layout.Set(text, style, width);
+            Assert.Equal(layout.Bounds.Size, TextLayout.Measure(text, style, width));
+        }
+    }
+
     [Fact]
     public void TextShrinksToItsBoxAndCutsAWordOnlyAsALastResort()
     {
