@@ -52,6 +52,25 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void AWalkOverAGroupThatChangesStopsAndOneOverItsSnapshotGoesOn()
+    {
+        var cows = Enumerable.Range(0, 4).Select(_ => Cow()).ToList();
+        var hungry = farm.GetGroup(Hungry);
+
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var cow in hungry)
+                cow.isFed = true;
+        });
+        Assert.Equal(cows[1..], hungry);
+
+        foreach (var cow in hungry.Snapshot())
+            cow.isFed = true;
+        Assert.Empty(hungry);
+        Assert.Throws<ArgumentOutOfRangeException>(() => hungry[0]);
+    }
+
+    [Fact]
     public void EqualMatchersShareAGroupAndNarrowingLeavesTheOriginalAlone()
     {
         var either = FarmMatcher.AnyOf(FarmMatcher.Fed, FarmMatcher.Awake);

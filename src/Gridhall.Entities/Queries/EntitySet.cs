@@ -11,12 +11,16 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     // keeps a hash set beside it from then on.
     const int Scanned = 8;
 
-    readonly List<TEntity> ordered = [];
+    // The members in order, each in a struct of its own: an entity stored into an array of its own type has the runtime
+    // check its type at each store, as a list would, and a frame gathers some twenty entities and lets them go again. Held
+    // here rather than in a list, a set is also one object less to reach.
+    Slot[] slots = [];
     HashSet<TEntity>? members;
     ImmutableArray<TEntity> snapshot;
+    int version;
 
     // Kept in the set itself as well: most sets that a frame asks about hold one entity or none, the holder of a unique
-    // component or a rule's single gathering, and are then answered without reaching the list.
+    // component or a rule's single gathering, and are then answered without reaching the array.
     int count;
     TEntity? head;
 
@@ -24,7 +28,8 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     public int Count => count;
 
-    public TEntity this[int index] => ordered[index];
+    public TEntity this[int index] =>
+        (uint)index < (uint)count ? slots[index].Entity : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>The first member, or null when there is none.</summary>
     internal TEntity? Head => head;
@@ -32,19 +37,30 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     public bool Contains(TEntity entity) => count <= 1 ? head == entity : members?.Contains(entity) ?? PlaceOf(entity) >= 0;
 
     /// <summary>The members at this moment. The copy is shared until they change.</summary>
-    public ImmutableArray<TEntity> Snapshot() => snapshot.IsDefault ? snapshot = [.. ordered] : snapshot;
+    public ImmutableArray<TEntity> Snapshot()
+    {
+        if (snapshot.IsDefault)
+        {
+            var copy = ImmutableArray.CreateBuilder<TEntity>(count);
+            for (var i = 0; i < count; i++)
+                copy.Add(slots[i].Entity);
+            snapshot = copy.MoveToImmutable();
+        }
+
+        return snapshot;
+    }
 
     /// <summary>Refills a list of the caller's with the members: a snapshot that allocates nothing.</summary>
     public List<TEntity> CopyInto(List<TEntity> buffer)
     {
         // One by one: the sets copied are short, and a bulk copy costs more to set up than it saves on them.
         buffer.Clear();
-        for (var i = 0; i < ordered.Count; i++)
-            buffer.Add(ordered[i]);
+        for (var i = 0; i < count; i++)
+            buffer.Add(slots[i].Entity);
         return buffer;
     }
 
-    public List<TEntity>.Enumerator GetEnumerator() => ordered.GetEnumerator();
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<TEntity> IEnumerable<TEntity>.GetEnumerator() => GetEnumerator();
 
@@ -58,11 +74,12 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         if (count == 0)
             head = entity;
 
-        ordered.Add(entity);
-        count++;
-        if (members is null && ordered.Count > Scanned)
-            members = new(ordered, ReferenceEqualityComparer.Instance);
-        snapshot = default;
+        if (count == slots.Length)
+            Array.Resize(ref slots, Math.Max(4, 2 * count));
+        slots[count++].Entity = entity;
+        if (members is null && count > Scanned)
+            members = new(this, ReferenceEqualityComparer.Instance);
+        Changed();
         return true;
     }
 
@@ -75,39 +92,76 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         if (place < 0)
             return false;
 
-        ordered.RemoveAt(place);
         count--;
+        Array.Copy(slots, place + 1, slots, place, count - place);
+        slots[count] = default;
         if (place == 0)
-            head = count > 0 ? ordered[0] : null;
-        snapshot = default;
+            head = count > 0 ? slots[0].Entity : null;
+        Changed();
         return true;
     }
 
     internal void Clear()
     {
-        // A short set is emptied from the end, which costs less than clearing the list's array whole.
+        if (count == 0)
+            return;
+
+        // A short set is emptied from the end, which costs less than clearing its array whole.
         if (members is null)
         {
-            for (var place = ordered.Count - 1; place >= 0; place--)
-                ordered.RemoveAt(place);
+            for (var place = count - 1; place >= 0; place--)
+                slots[place] = default;
         }
         else
         {
             members.Clear();
-            ordered.Clear();
+            Array.Clear(slots, 0, count);
         }
 
         (count, head) = (0, null);
+        Changed();
+    }
+
+    void Changed()
+    {
+        version++;
         snapshot = default;
     }
 
     // From the end, where the entities that last a single frame are.
     int PlaceOf(TEntity entity)
     {
-        var place = ordered.Count - 1;
-        while (place >= 0 && ordered[place] != entity)
+        var place = count - 1;
+        while (place >= 0 && slots[place].Entity != entity)
             place--;
 
         return place;
+    }
+
+    struct Slot
+    {
+        public TEntity Entity;
+    }
+
+    /// <summary>Walks the members as they are; a change to them meanwhile ends the walk with an exception.</summary>
+    public struct Enumerator : IEnumerator<TEntity>
+    {
+        readonly EntitySet<TEntity> set;
+        readonly int version;
+        int index;
+
+        internal Enumerator(EntitySet<TEntity> set) => (this.set, version, index) = (set, set.version, -1);
+
+        public readonly TEntity Current => set.slots[index].Entity;
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext() => version == set.version
+            ? ++index < set.count
+            : throw new InvalidOperationException("The set changed while it was walked; walk a snapshot of it instead.");
+
+        public void Reset() => index = -1;
+
+        public readonly void Dispose() { }
     }
 }
