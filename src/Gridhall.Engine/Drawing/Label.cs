@@ -16,6 +16,10 @@ public class Label : Node, IColoured
     (string Locale, string Text)? resolved;
     (string Text, TextStyle Style, Vector2 Size)? unwrapped;
 
+    // The narrowest room the text was measured in since its layout was last forgotten for a new text. In any room at least
+    // as wide as the text on one line its size is that line's, whatever the room.
+    float? narrowestRoom;
+
     public Label(string text = "") => plain = text;
 
     public Label(Phrase phrase, params object?[] arguments) => (plain, this.phrase, this.arguments) = ("", phrase, arguments);
@@ -72,9 +76,9 @@ public class Label : Node, IColoured
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        if (unwrapped?.Text != Text || unwrapped.Value.Style != Style)
-            unwrapped = (Text, Style, SizeWithin(float.PositiveInfinity));
-        return unwrapped.Value.Size.X <= room.X + 0.01f ? unwrapped.Value.Size : SizeWithin(room.X);
+        narrowestRoom = Math.Min(narrowestRoom ?? room.X, room.X);
+        var size = Unwrapped();
+        return size.X <= room.X + 0.01f ? size : SizeWithin(room.X);
     }
 
     protected override void Draw(SKCanvas canvas)
@@ -90,7 +94,38 @@ public class Label : Node, IColoured
         if (plain == text && phrase == newPhrase && arguments.SequenceEqual(newArguments))
             return;
         (plain, phrase, arguments, resolved) = (text, newPhrase, newArguments, null);
+        if (KeepsItsSize())
+        {
+            Invalidate();
+            return;
+        }
+
         InvalidateLayout();
+        narrowestRoom = null;
+    }
+
+    /// <summary>
+    /// Whether the new text measures in every room that it was asked about since it was laid out what the text before gave
+    /// there, so that nothing around it would be laid out otherwise: as a countdown of equal digits does from second to
+    /// second. It is so if no room was asked about, or if each was as wide as the text on one line and that line keeps its
+    /// size.
+    /// </summary>
+    bool KeepsItsSize()
+    {
+        if (NeedsLayout || !IsOnStage)
+            return false;
+        if (narrowestRoom is not { } narrowest)
+            return true;
+        var before = unwrapped?.Size;
+        var after = Unwrapped();
+        return after == before && after.X <= narrowest + 0.01f;
+    }
+
+    Vector2 Unwrapped()
+    {
+        if (unwrapped?.Text != Text || unwrapped.Value.Style != Style)
+            unwrapped = (Text, Style, SizeWithin(float.PositiveInfinity));
+        return unwrapped.Value.Size;
     }
 
     string Resolve(Localisation localisation)

@@ -51,6 +51,45 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void ANewTextIsLaidOutAsAFreshOneWould()
+    {
+        var style = new TextStyle(20);
+        var narrow = TextLayout.Measure("aaa a", style).Width + 1;
+        Assert.Equal(TextLayout.Measure("aaa a a aaa", style), TextLayout.Measure("aaa aaa a a", style));
+
+        // Each scene from a text: a label with what follows it, in a row, hugged, wrapped in a narrow column, and shrunk.
+        (string Scene, Func<Label, Node> Around, string Before, string After)[] cases =
+        [
+            ("in a row, the same size", label => new Row(label, Box(40, 40)) { Gap = 5 }, "10:59", "10:58"),
+            ("in a row, wider", label => new Row(label, Box(40, 40)) { Gap = 5 }, "10:59", "10:10:59"),
+            ("in a row, narrower", label => new Row(label, Box(40, 40)) { Gap = 5 }, "10:10:59", "9:59"),
+            ("hugged in a box", label => new Node(label.Aligned(Align.Centre, Align.Centre)) { Size = new(300, 100) }, "10:59", "1:0:59"),
+            ("wrapped, the same size on one line", label => new Column(label, Box(height: 30)) { Width = narrow }, "aaa a a aaa", "aaa aaa a a"),
+            ("shrunk on one line", label => new Row(OnOneLine(label), Box(40, 40)) { Width = 90 }, "10:10:59", "10:10:58:10"),
+        ];
+        foreach (var (scene, around, before, after) in cases)
+        {
+            var (changed, fresh) = (new Label(before) { Style = style }, new Label(after) { Style = style });
+            var (changedScene, freshScene) = (Root.Add(around(changed)), Root.Add(around(fresh)));
+            Frame();
+
+            changed.Text = after;
+            Frame();
+
+            var (laidOut, expected) = (changedScene.Tree().Select(node => node.StageBounds), freshScene.Tree().Select(node => node.StageBounds));
+            Assert.True(laidOut.SequenceEqual(expected), $"{scene}: {string.Join(", ", laidOut)} rather than {string.Join(", ", expected)}");
+            changedScene.Remove();
+            freshScene.Remove();
+        }
+
+        static Label OnOneLine(Label label)
+        {
+            label.Style = label.Style with { Wrap = false };
+            return label;
+        }
+    }
+
+    [Fact]
     public void AWideWindowCentresThePageAndStretchesTheBackground()
     {
         var (background, corner) = (new Node { FillsWindow = true }, Box(10, 10).Aligned(Align.End, Align.Start));
