@@ -11,7 +11,16 @@ public abstract class Control : Node
     public event Action? StateChanged;
 
     /// <summary>A disabled control still stops the pointer, but does nothing.</summary>
-    public bool Enabled { get; set => SetState(ref field, value); } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Shifted();
+            SetState(ref field, value);
+        }
+    } = true;
 
     public bool Hovered { get; private set => SetState(ref field, value); }
 

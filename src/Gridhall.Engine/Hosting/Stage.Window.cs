@@ -138,6 +138,15 @@ public sealed partial class Stage
 
     public void TextTyped(string text) => Guard(stage => stage.Input.Focus?.Type(text));
 
+    /// <summary>
+    /// Counts the changes to where the nodes are and to what stops the pointer: a node moved, resized, shown or hidden, added,
+    /// removed or brought forward, made to stop the pointer or let it through; a control enabled or disabled; the input
+    /// blocked. While it stays, a pick under a still pointer finds what it found.
+    /// </summary>
+    internal long Shifts { get; private set; }
+
+    internal void Shifted() => Shifts++;
+
     /// <summary>Notes a node that changed, to be drawn again where it was drawn last and where it is now.</summary>
     internal void Invalidate(Node node)
     {

@@ -18,6 +18,10 @@ public sealed class InputRouter(Stage stage)
     Gesture? gesture;
     (Vector2 Point, double Time)? lastTap;
 
+    // What a pick finds under a pointer that is still changes only with the stage's shifts, so the pointer is shown again
+    // only after one.
+    long shownAt = -1;
+
     /// <summary>The control that a click would reach now.</summary>
     public Control? Hovered { get; private set; }
 
@@ -39,7 +43,11 @@ public sealed class InputRouter(Stage stage)
     public bool IsBlocked => blockers.Count > 0;
 
     /// <summary>The pointer and Back do nothing while anyone blocks them.</summary>
-    public void SetBlocked(object blocker, bool blocked) => _ = blocked ? blockers.Add(blocker) : blockers.Remove(blocker);
+    public void SetBlocked(object blocker, bool blocked)
+    {
+        if (blocked ? blockers.Add(blocker) : blockers.Remove(blocker))
+            stage.Shifted();
+    }
 
     /// <summary>The frontmost node that stops the pointer there.</summary>
     public Node? Pick(Vector2 point)
@@ -119,7 +127,7 @@ public sealed class InputRouter(Stage stage)
             Focus = null;
 
         // Things also move under a pointer that is still.
-        if (stage.NeedsRedraw)
+        if (stage.NeedsRedraw && shownAt != stage.Shifts)
             ShowPointer();
     }
 
@@ -143,6 +151,7 @@ public sealed class InputRouter(Stage stage)
         var under = pointer is { } point && gesture?.Dragged is null ? ControlAt(point) : null;
         if (gesture is not null && under != gesture.Control)
             under = IsHeldStill(gesture) ? gesture.Control : null;
+        shownAt = stage.Shifts;
         if (Hovered != under)
             Hovered?.SetPointer(hovered: false, pressed: false);
         Hovered = under;

@@ -31,7 +31,16 @@ public class Page : Node
     public bool IsShown { get; private set; }
 
     /// <summary>Whether it keeps the pointer and Back from everything behind it, all over the window.</summary>
-    public bool Modal { get; set; }
+    public bool Modal
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Shifted();
+            field = value;
+        }
+    }
 
     /// <summary>The name of the control that Back presses.</summary>
     public string BackControl { get; set; } = "close";

@@ -20,7 +20,15 @@ public partial class Node
     public float Opacity { get; set => Move(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     /// <summary>Cuts drawing and picking off at the node's box.</summary>
-    public bool Clips { get; set => Set(ref field, value); }
+    public bool Clips
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Shifted();
+        }
+    }
 
     /// <summary>Keeps the branch as an image while it neither changes nor moves. For what is costly and mostly still.</summary>
     public bool Cached

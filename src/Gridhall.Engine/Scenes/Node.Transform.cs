@@ -58,10 +58,28 @@ public partial class Node
     public Vector2 StageCentre => new(StageBounds.MidX, StageBounds.MidY);
 
     /// <summary>Whether a click can land on the node itself, which also keeps it from whatever lies behind.</summary>
-    public bool Pickable { get; set; }
+    public bool Pickable
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Shifted();
+            field = value;
+        }
+    }
 
     /// <summary>When off, the pointer passes through the node and all below it.</summary>
-    public bool TakesInput { get; set; } = true;
+    public bool TakesInput
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Shifted();
+            field = value;
+        }
+    } = true;
 
     Matrix3x2 Transform
     {
@@ -127,6 +145,7 @@ public partial class Node
         if (placement == Placement.ByCentre)
             position += (size - to) / 2;
         size = to;
+        Shifted();
         NeedsLayout = true;
         Invalidate();
     }
@@ -137,6 +156,7 @@ public partial class Node
         if (field.Equals(value))
             return;
         field = value;
+        Shifted();
         if (Visible)
             Parent?.Damage(this);
     }

@@ -40,6 +40,7 @@ public partial class Node
             if (field == value)
                 return;
             field = value;
+            Shifted();
             Parent?.InvalidateLayout();
             VisibleChanged?.Invoke(value);
         }
@@ -81,6 +82,7 @@ public partial class Node
         child.LeaveParent();
         child.Parent = this;
         children.Insert(children.FindLastIndex(sibling => sibling.Layer <= child.Layer) + 1, child);
+        Shifted();
         InvalidateLayout();
         if (stage is not null && child.stage is null)
             child.Attach(stage);
@@ -152,6 +154,9 @@ public partial class Node
         return tween;
     }
 
+    /// <summary>Tells the stage that the node moved, was shown or hidden, or now stops the pointer otherwise.</summary>
+    internal void Shifted() => stage?.Shifted();
+
     internal void Attach(Stage to)
     {
         var joining = Tree().ToList();
@@ -193,6 +198,7 @@ public partial class Node
 
     void LeaveParent()
     {
+        Parent?.Shifted();
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
 using Gridhall.Engine.Scenes;
 
@@ -93,5 +94,41 @@ public class PointerTests : StageTest
         cover.Width = 200;
         Run(1);
         Assert.Empty(Stage.ReachableControls());
+    }
+
+    [Fact]
+    public void AStillPointerHoversWhateverComesUnderIt()
+    {
+        var (below, above) = (NotingButton("below"), NotingButton("above"));
+        (above.Layer, above.Visible) = (1, false);
+        below.Position = above.Position = Middle - new Vector2(50);
+        var clock = new Label("10:59") { Position = new(20, 20) };
+        Root.With(below, above, clock);
+        Stage.PointerMoved(Middle + new Vector2(0, 30));
+        Frame();
+
+        // Each step ticks the clock elsewhere too, which has the window drawn again while nothing moves under the pointer.
+        (string Step, Action Change, Node? Hovered)[] steps =
+        [
+            ("only the clock ticks", () => { }, below),
+            ("the button under the pointer moves away", () => below.Offset = new(200, 0), null),
+            ("it comes back", () => below.Offset = Vector2.Zero, below),
+            ("it shrinks away from the pointer", () => below.Size = new(100, 20), null),
+            ("it grows back", () => below.Size = new(100), below),
+            ("another is shown over it", () => above.Visible = true, above),
+            ("that one lets the pointer through", () => above.TakesInput = false, below),
+            ("it takes the pointer again", () => above.TakesInput = true, above),
+            ("it is disabled", () => above.Enabled = false, null),
+            ("it is removed", above.Remove, below),
+            ("the one below goes behind a node that stops the pointer", () => Root.Add(new Node { Size = new(540, 960), Pickable = true }), null),
+        ];
+        var second = 58;
+        foreach (var (step, change, hovered) in steps)
+        {
+            change();
+            clock.Text = $"10:{second--}";
+            Frame();
+            Assert.True(Stage.Input.Hovered == hovered, $"{step}: {Stage.Input.Hovered} is hovered");
+        }
     }
 }
