@@ -76,18 +76,22 @@ sealed class Damage
             if (IsCut(whole.Pixels, default) && IsCut(whole.Pixels, Interior(i)))
             {
                 Mark(whole.Drawing, window);
+                wholes.Clear();
+                FindWholes(root, window, faded: false);
                 i = -1;
             }
         }
     }
 
     /// <summary>
-    /// Gathers the nodes to be drawn whole, with where they draw. A cached branch is drawn from its image, which comes out
-    /// the same in part, or else afresh and whole. Where a branch is faded, what is behind shows through everything in it.
+    /// Gathers the nodes to be drawn whole, with where they draw, in the order in which they are drawn. A cached branch is
+    /// drawn from its image, which comes out the same in part, or else afresh and whole. Where a branch is faded, what is
+    /// behind shows through everything in it. A branch that is still as it was drawn, apart from every part, is passed
+    /// over: no part can cut what it draws, so it is looked at again only once a widening reaches it.
     /// </summary>
     void FindWholes(Node node, SKRectI window, bool faded)
     {
-        if (!node.Visible || node.Cached)
+        if (!node.Visible || node.Cached || node.IsStillApartFrom(rects))
             return;
         faded |= node.Opacity < 1;
         if (node.DrawsWhole)

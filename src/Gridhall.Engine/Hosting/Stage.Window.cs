@@ -141,7 +141,7 @@ public sealed partial class Stage
     /// <summary>
     /// Counts the changes to where the nodes are and to what stops the pointer: a node moved, resized, shown or hidden, added,
     /// removed or brought forward, made to stop the pointer or let it through; a control enabled or disabled; the input
-    /// blocked. While it stays, a pick under a still pointer finds what it found.
+    /// blocked. While it stays, a place worked out on the stage, or a pick under a still pointer, holds.
     /// </summary>
     internal long Shifts { get; private set; }
 

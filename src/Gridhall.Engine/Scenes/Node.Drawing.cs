@@ -72,7 +72,7 @@ public partial class Node
     /// </summary>
     internal SKRect Render(SKCanvas canvas, bool noting = true, SKRectI? part = null)
     {
-        if (part is { } clip && !movedSinceDrawn && !changedWithin && !drawn.IsEmpty && !InkPixels(drawn).IntersectsWith(clip))
+        if (part is { } clip && IsStillApartFrom(clip))
             return drawn;
 
         var ink = SKRect.Empty;
@@ -107,6 +107,25 @@ public partial class Node
         foreach (var child in children)
             ink = Union(ink, child.Render(canvas, noting, part));
         return Clips ? SKRect.Intersect(ink, box) : ink;
+    }
+
+    /// <summary>
+    /// Whether the branch has neither changed nor moved since it was drawn in the window, and was drawn apart from those
+    /// pixels: then nothing in it draws there.
+    /// </summary>
+    internal bool IsStillApartFrom(SKRectI pixels) =>
+        !movedSinceDrawn && !changedWithin && !drawn.IsEmpty && !InkPixels(drawn).IntersectsWith(pixels);
+
+    /// <summary>As <see cref="IsStillApartFrom(SKRectI)"/>, apart from every one of the parts.</summary>
+    internal bool IsStillApartFrom(List<SKRectI> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (!IsStillApartFrom(part))
+                return false;
+        }
+
+        return parts.Count > 0;
     }
 
     /// <summary>The pixels that ink in that box touches, a pixel more for smoothed edges, as the damage counts them.</summary>

@@ -10,6 +10,10 @@ public partial class Node
     Vector2 size;
     Placement placement;
 
+    // The transform to the stage as last worked out, and the stage's count of shifts then: it holds while that stays.
+    Matrix3x2 stageTransform;
+    long stageTransformAt = -1;
+
     enum Placement { ByLayout, ByCorner, ByCentre }
 
     /// <summary>The top left corner in the parent. Setting it takes the node out of the parent's layout.</summary>
@@ -99,9 +103,12 @@ public partial class Node
         get
         {
             EnsureLayout();
+            if (stage is not null && stageTransformAt == stage.Shifts)
+                return stageTransform;
             var transform = Transform;
             for (var above = Parent; above is not null; above = above.Parent)
                 transform *= above.Transform;
+            (stageTransform, stageTransformAt) = (transform, stage?.Shifts ?? -1);
             return transform;
         }
     }

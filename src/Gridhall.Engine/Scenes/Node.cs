@@ -188,6 +188,7 @@ public partial class Node
     void Join(Stage to)
     {
         stage = to;
+        stageTransformAt = -1;
         ForgetLayout();
         tweens?.ForEach(to.Schedule.Play);
         if (!started)

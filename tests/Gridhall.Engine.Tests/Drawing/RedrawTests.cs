@@ -87,6 +87,8 @@ public class RedrawTests : StageTest
         public Panel Sheet => Find<Panel>("sheet");
 
         public Label Inner => Find<Label>("inner");
+
+        public Label Tagged => Find<Label>("tagged");
     }
 
     static void Build(Stage stage)
@@ -135,7 +137,15 @@ public class RedrawTests : StageTest
                 Position = new(330, 420),
                 Size = new(150, 60),
             },
-            new Panel { Name = "coin", Colour = SKColors.Gold, Radius = 40, Border = new(SKColors.Brown, 4), Position = new(30, 800), Size = new(80, 80) });
+            new Panel { Name = "coin", Colour = SKColors.Gold, Radius = 40, Border = new(SKColors.Brown, 4), Position = new(30, 800), Size = new(80, 80) },
+            new Panel(new Label("1:00") { Name = "tagged", Position = new(30, -6) })
+            {
+                Colour = SKColors.Teal,
+                Radius = 12,
+                Position = new(350, 500),
+                Size = new(80, 60),
+            },
+            new Panel { Colour = SKColors.Peru, Radius = 10, Position = new(380, 550), Size = new(100, 24) });
     }
 
     [Fact]
@@ -181,6 +191,7 @@ public class RedrawTests : StageTest
             ("its clock goes to the sheet's corner", scene => scene.Inner.Position = new(142, 14), 1),
             ("and ticks there, where a part would cut the corner's curve", scene => scene.Inner.Text = "09:54", 1),
             ("it comes back", scene => scene.Inner.Position = new(60, 55), 1),
+            ("a clock on a tag's edge ticks, which has the tag drawn whole over a panel that the tick is far from", scene => scene.Tagged.Text = "0:59", 1),
         ];
         foreach (var (step, change, frames) in steps)
         {
