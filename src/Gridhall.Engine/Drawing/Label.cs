@@ -81,6 +81,18 @@ public class Label : Node, IColoured
         return size.X <= room.X + 0.01f ? size : SizeWithin(room.X);
     }
 
+    // Only the glyphs are drawn, where the layout puts their ink; the damage adds a pixel round them for their smoothing.
+    protected internal override SKRect DrawingBounds
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return SKRect.Empty;
+            var (box, ink) = (TextBox, Layout.Ink);
+            return ink.IsEmpty ? SKRect.Empty : SKRect.Create(box.Left + ink.Left, box.Top + ink.Top, ink.Width, ink.Height);
+        }
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Text.Length > 0)

@@ -47,7 +47,7 @@ sealed class Damage
             foreach (var node in nodes)
             {
                 Mark(node.Drawn, window);
-                Mark(node.InkInWindow(), window);
+                Mark(node.DrawnInWindow(), window);
             }
 
             foreach (var node in redrawn)

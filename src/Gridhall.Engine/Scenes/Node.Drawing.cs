@@ -103,7 +103,7 @@ public partial class Node
         if (Clips)
             Clip(canvas);
         Draw(canvas);
-        var ink = Clips ? box : canvas.TotalMatrix.MapRect(SKRect.Inflate(Bounds, Overhang, Overhang));
+        var ink = Clips ? box : canvas.TotalMatrix.MapRect(DrawingBounds);
         foreach (var child in children)
             ink = Union(ink, child.Render(canvas, noting, part));
         return Clips ? SKRect.Intersect(ink, box) : ink;
@@ -163,8 +163,8 @@ public partial class Node
         return transform.M12 == 0 && transform.M21 == 0 ? (InWindow(across), InWindow(down)) : default;
     }
 
-    /// <summary>Where the branch is now, in the window's pixels, as far as its ink reaches.</summary>
-    internal SKRect InkInWindow() => InWindow(InkBounds());
+    /// <summary>Where the branch draws now, in the window's pixels.</summary>
+    internal SKRect DrawnInWindow() => InWindow(DrawnBounds());
 
     /// <summary>A box of the node's own space, as it stands in the window's pixels now; nothing while it is not shown.</summary>
     internal SKRect InWindow(SKRect box)
@@ -206,7 +206,25 @@ public partial class Node
         }
     }
 
-    /// <summary>A box, in the node's own space, around all that the branch draws.</summary>
+    /// <summary>
+    /// A box, in the node's own space, around where the branch draws: what each node's own drawing covers, or the ink of a
+    /// branch that is cut off at its box or drawn through an image, cached or faded.
+    /// </summary>
+    internal SKRect DrawnBounds()
+    {
+        if (Clips || snapshot is not null || Opacity < 1)
+            return InkBounds();
+        var drawing = DrawingBounds;
+        foreach (var child in children)
+        {
+            if (child.Visible)
+                drawing = Union(drawing, ToSkia(child.Transform).MapRect(child.DrawnBounds()));
+        }
+
+        return drawing;
+    }
+
+    /// <summary>A box, in the node's own space, around all that the branch draws, as far as each node's ink may reach.</summary>
     internal SKRect InkBounds()
     {
         if (Clips)

@@ -191,6 +191,8 @@ public class RedrawTests : StageTest
             ("its clock goes to the sheet's corner", scene => scene.Inner.Position = new(142, 14), 1),
             ("and ticks there, where a part would cut the corner's curve", scene => scene.Inner.Text = "09:54", 1),
             ("it comes back", scene => scene.Inner.Position = new(60, 55), 1),
+            ("the sheet's clock shows words with marks above and below and a tail", scene => scene.Inner.Text = "بِخُوانْ ژرف", 1),
+            ("and digits again", scene => scene.Inner.Text = "09:54", 1),
             ("a clock on a tag's edge ticks, which has the tag drawn whole over a panel that the tick is far from", scene => scene.Tagged.Text = "0:59", 1),
         ];
         foreach (var (step, change, frames) in steps)
@@ -224,19 +226,28 @@ public class RedrawTests : StageTest
         Frame();
         Assert.Equal([SKRectI.Create(WindowSize)], Stage.DrawChanges(canvas, holdsLast: true));
 
+        var before = Digits(clock);
         clock.Text = "10:58";
         Frame();
         var drawn = Assert.Single(Stage.DrawChanges(canvas, holdsLast: true));
 
-        Assert.True(drawn.Contains(Pixels(clock)), $"{drawn} leaves out the digits at {Pixels(clock)}");
+        Assert.True(drawn.Contains(before) && drawn.Contains(Digits(clock)), $"{drawn} leaves out the digits at {before}, {Digits(clock)}");
         Assert.False(drawn.IntersectsWith(Pixels(other)), $"{drawn} reaches the still text at {Pixels(other)}");
         Assert.True(drawn.Width * drawn.Height < 4 * Pixels(clock).Width * Pixels(clock).Height, $"{drawn} is far larger than the digits");
         Assert.Equal([SKRectI.Create(WindowSize)], Stage.DrawChanges(canvas, holdsLast: false));
     }
 
-    SKRectI Pixels(Node node)
+    SKRectI Pixels(Node node) => Pixels(node.StageBounds);
+
+    // Where the glyphs put ink, from the corner of the label's box.
+    SKRectI Digits(Label label)
     {
-        var box = node.StageBounds;
+        var (box, ink) = (label.StageBounds, label.Layout.Ink);
+        return Pixels(SKRect.Create(box.Left + ink.Left, box.Top + ink.Top, ink.Width, ink.Height));
+    }
+
+    SKRectI Pixels(SKRect box)
+    {
         var (corner, far) = (Stage.ToPixels(new Vector2(box.Left, box.Top)), Stage.ToPixels(new Vector2(box.Right, box.Bottom)));
         return SKRectI.Round(new SKRect(corner.X, corner.Y, far.X, far.Y));
     }
