@@ -55,6 +55,15 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
     protected override void Draw(SKCanvas canvas)
     {
         var (paints, corner) = (Stage.Paints, Corner);
+
+        // Drawn only within its opaque face, between its corners, as a part of the window on it is, the panel is its colour
+        // there, whatever lies behind or round it: a plain rectangle gives the very pixels that the curves would.
+        if (IsDrawnWithinFace(canvas))
+        {
+            canvas.DrawRect(Bounds, paints.Fill(Colour));
+            return;
+        }
+
         if (Shadow.Shows)
         {
             var drop = Lip.Width + Shadow.Width / 3;
@@ -76,6 +85,17 @@ public class Panel(params IEnumerable<Node> children) : Node(children), IColoure
             var line = SKRect.Inflate(Bounds, -half, -half);
             canvas.DrawRoundRect(line, corner - half, corner - half, paints.Stroke(Border.Colour, Border.Width));
         }
+    }
+
+    bool IsDrawnWithinFace(SKCanvas canvas)
+    {
+        var (across, down) = OpaqueInterior;
+        if (across.IsEmpty && down.IsEmpty)
+            return false;
+        var clip = canvas.LocalClipBounds;
+        return Within(across, clip) || Within(down, clip);
+
+        static bool Within(SKRect box, SKRect clip) => !box.IsEmpty && box.Contains(clip);
     }
 
     SKRect Inset(float across, float down)
