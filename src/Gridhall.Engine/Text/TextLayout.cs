@@ -72,12 +72,19 @@ public sealed class TextLayout : IDisposable
         Place(Fit(paragraphs, font), font, rightToLeft);
     }
 
+    // The text last joined and ordered on this thread: a label that is given a new text measures it, then lays it out.
+    [ThreadStatic]
+    static (string Text, TextStyle Style, List<Paragraph> Paragraphs, Font Font, bool RightToLeft)? prepared;
+
     static (List<Paragraph> Paragraphs, Font Font, bool RightToLeft) Prepare(string text, in TextStyle style)
     {
+        if (prepared is { } last && last.Text == text && last.Style == style)
+            return (last.Paragraphs, last.Font, last.RightToLeft);
         var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
         var form = style.Form;
         var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, form, rightToLeft)).ToList();
-        return (paragraphs, Font.Of(style.Weight), rightToLeft);
+        prepared = (text, style, paragraphs, Font.Of(style.Weight), rightToLeft);
+        return (paragraphs, prepared.Value.Font, rightToLeft);
     }
 
     List<Line> Fit(List<Paragraph> paragraphs, Font font)
