@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -15,13 +14,15 @@ sealed unsafe class DisplayConnection
 
     readonly nint display;
     readonly int socket;
-    readonly delegate* unmanaged<nint, nuint> nextRequest;
+    // Xlib's count of requests, read off the display without a lock or a call back: the runtime need not be told of the
+    // call, which an idle frame makes.
+    readonly delegate* unmanaged[SuppressGCTransition]<nint, nuint> nextRequest;
     readonly delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll;
     nuint requestsRead;
     bool heard = true;
 
     DisplayConnection(
-        nint display, int socket, delegate* unmanaged<nint, nuint> nextRequest,
+        nint display, int socket, delegate* unmanaged[SuppressGCTransition]<nint, nuint> nextRequest,
         delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll)
     {
         this.display = display;
@@ -49,7 +50,7 @@ sealed unsafe class DisplayConnection
             return null;
         var socket = ((delegate* unmanaged<nint, int>)connectionNumber)(display);
         return socket < 0 ? null : new DisplayConnection(
-            display, socket, (delegate* unmanaged<nint, nuint>)nextRequest,
+            display, socket, (delegate* unmanaged[SuppressGCTransition]<nint, nuint>)nextRequest,
             (delegate* unmanaged<Waited*, nuint, Span*, nint, int>)poll);
     }
 
@@ -59,27 +60,27 @@ sealed unsafe class DisplayConnection
     /// </summary>
     public bool MayHaveSent => heard || nextRequest(display) != requestsRead;
 
-    /// <summary>Waits that long, noting whether the server wrote meanwhile.</summary>
-    public void Wait(TimeSpan span)
+    /// <summary>
+    /// Waits that long, or until the server writes; false if it wrote (or a signal came) first. Only a wait that ends early
+    /// needs the clock read again, by the caller.
+    /// </summary>
+    public bool Wait(TimeSpan span)
     {
-        var started = Stopwatch.GetTimestamp();
-        var left = span;
-        while (!heard)
+        var ticks = Math.Max(span.Ticks, 0);
+        if (heard)
         {
-            var ticks = Math.Max(left.Ticks, 0);
-            var timeout = new Span { Seconds = ticks / TimeSpan.TicksPerSecond, Nanoseconds = ticks % TimeSpan.TicksPerSecond * 100 };
-            var watched = new Waited { Socket = socket, Events = Readable };
-            // Anything but nothing (data, a hang-up, an error) is for the pump to find out about; a signal only interrupts.
-            var result = poll(&watched, 1, &timeout, 0);
-            heard = result > 0;
-            left = span - Stopwatch.GetElapsedTime(started);
-            if (result == 0 || left <= TimeSpan.Zero)
-                return;
+            // The connection stays readable until it is read, so the rest of the wait is a plain one.
+            if (ticks > 0)
+                SDL_DelayNS((ulong)ticks * 100);
+            return true;
         }
 
-        // The connection stays readable until it is read, so the rest of the wait is a plain one.
-        if (left > TimeSpan.Zero)
-            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        var timeout = new Span { Seconds = ticks / TimeSpan.TicksPerSecond, Nanoseconds = ticks % TimeSpan.TicksPerSecond * 100 };
+        var watched = new Waited { Socket = socket, Events = Readable };
+        // Anything but nothing (data, a hang-up, an error) is for the pump to find out about; a signal only interrupts.
+        var result = poll(&watched, 1, &timeout, 0);
+        heard = result > 0;
+        return result == 0;
     }
 
     /// <summary>SDL has just read all that the server had sent.</summary>

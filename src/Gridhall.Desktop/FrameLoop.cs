@@ -28,11 +28,16 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
             window.Surface.Present(stage.PixelSize, draw);
     }
 
+    // The clock is read again only when the wait ends early, as when the server writes: a frame reads it twice.
     void WaitUntilDue()
     {
         var now = Now;
         if (due > now)
-            events.Wait(due - now);
+        {
+            while (!events.Wait(due - now) && (now = Now) < due)
+            {
+            }
+        }
         else
         {
             events.Wait(TimeSpan.Zero);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Input;
 using SDL;
@@ -16,18 +18,23 @@ sealed unsafe class WindowEvents(Window window, Stage stage)
     const int MostFramesUnpumped = 8;
     const int BusyFrames = 60;
 
-    readonly DisplayConnection? display = DisplayConnection.TryOpen(window);
+    // Set as SDL queues an event, on whichever thread queues it, so that a frame learns whether SDL holds any without
+    // asking it; there is one window in the process.
+    static volatile bool queued;
+
+    readonly DisplayConnection? display = Watched(DisplayConnection.TryOpen(window));
     readonly DesktopHost? host = stage.Host as DesktopHost;
     int unpumped;
     int sinceFound;
 
-    /// <summary>Waits between frames, watching for the server's events where it can.</summary>
-    public void Wait(TimeSpan span)
+    /// <summary>Waits between frames, watching for the server's events where it can; false if the wait ended early.</summary>
+    public bool Wait(TimeSpan span)
     {
         if (display is not null)
-            display.Wait(span);
-        else if (span > TimeSpan.Zero)
+            return display.Wait(span);
+        if (span > TimeSpan.Zero)
             SDL_DelayNS((ulong)span.TotalNanoseconds);
+        return true;
     }
 
     public void Deliver()
@@ -46,13 +53,34 @@ sealed unsafe class WindowEvents(Window window, Stage stage)
         sinceFound = found ? 0 : Math.Min(sinceFound + 1, BusyFrames);
         for (; found; found = SDL_PollEvent(&next))
             Deliver(next);
+        if (display is null)
+            return;
+
+        // What was queued from here on is seen by the watch; what another thread queued just before, by SDL.
+        queued = false;
+        if (SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST))
+            queued = true;
     }
 
     // Only where nothing can have arrived: from the server, from an input method, or from SDL itself, which queues some
     // events as it is called.
     bool MustPump() =>
         unpumped + 1 >= MostFramesUnpumped || sinceFound < BusyFrames || host is not { TextEntry: false }
-        || display!.MayHaveSent || SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+        || display!.MayHaveSent || queued;
+
+    static DisplayConnection? Watched(DisplayConnection? display)
+    {
+        if (display is not null && !SDL_AddEventWatch(&Queued, 0))
+            return null;
+        return display;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static SDLBool Queued(nint data, SDL_Event* e)
+    {
+        queued = true;
+        return true;
+    }
 
     void Deliver(in SDL_Event e)
     {
