@@ -32,21 +32,54 @@ public class StageTests : StageTest
     public void EveryActionPostedFromOtherThreadsRunsOnceInAFrame()
     {
         const int Threads = 4, Each = 500;
-        var (ran, framesRun) = (0, 0);
-        var posters = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        var runs = new int[Threads * Each];
+        var firstRan = Enumerable.Range(0, Threads).Select(_ => new ManualResetEventSlim()).ToArray();
+        using var givenUp = new CancellationTokenSource();
+        var posters = Enumerable.Range(0, Threads).Select(poster => new Thread(() =>
         {
+            // Half of them before a frame has run this poster's first, and half after, so that frames run while every
+            // poster posts, however the threads are scheduled.
             for (var i = 0; i < Each; i++)
-                Stage.Post(() => ran++);
+            {
+                var (action, first) = (poster * Each + i, i == 0);
+                Stage.Post(() =>
+                {
+                    runs[action]++;
+                    if (first)
+                        firstRan[poster].Set();
+                });
+                if (i == Each / 2 && !WaitedFor(firstRan[poster]))
+                    return;
+            }
         })).ToList();
         posters.ForEach(thread => thread.Start());
 
         // The frames run while the others post; whatever they posted runs in the next frame after they are done.
-        while (posters.Any(thread => thread.IsAlive) && framesRun++ < 1_000_000)
+        for (var frames = 1; posters.Any(thread => thread.IsAlive); frames++)
+        {
             Frame();
+            if (frames == 1_000_000)
+                givenUp.Cancel();
+        }
         posters.ForEach(thread => thread.Join());
         Frame();
 
-        Assert.Equal(Threads * Each, ran);
+        Assert.False(givenUp.IsCancellationRequested, "A poster's first action never ran.");
+        Assert.Equal(Enumerable.Repeat(1, runs.Length), runs);
+        Array.ForEach(firstRan, ran => ran.Dispose());
+
+        bool WaitedFor(ManualResetEventSlim ran)
+        {
+            try
+            {
+                ran.Wait(givenUp.Token);
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]
