@@ -52,6 +52,32 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void AGroupKeepsItsOrderWhereverAMemberLeavesIt()
+    {
+        // A set keeps its first few members in itself and the rest in an array: the followers of one that leaves move up a
+        // place, across from the array into the set, and one that joins goes to the end.
+        var hungry = farm.GetGroup(Hungry);
+        for (var size = 1; size <= 10; size++)
+        {
+            for (var place = 0; place < size; place++)
+            {
+                var cows = Enumerable.Range(0, size).Select(_ => Cow()).ToList();
+                cows[place].isFed = true;
+                var rest = cows.Where((_, at) => at != place).ToList();
+
+                Assert.Equal(rest, hungry);
+                Assert.Equal(rest, Enumerable.Range(0, hungry.Count).Select(at => hungry[at]));
+                Assert.Equal(cows.Select(cow => cow != cows[place]), cows.Select(hungry.Contains));
+
+                cows[place].isFed = false;
+                Assert.Equal([.. rest, cows[place]], hungry.Snapshot().ToArray());
+                cows.ForEach(cow => cow.Destroy());
+                Assert.Empty(hungry);
+            }
+        }
+    }
+
+    [Fact]
     public void AWalkOverAGroupThatChangesStopsAndOneOverItsSnapshotGoesOn()
     {
         var cows = Enumerable.Range(0, 4).Select(_ => Cow()).ToList();

@@ -3,10 +3,10 @@ namespace Gridhall.Entities;
 /// <summary>Gathers the entities that fire any of its triggers, each once, and holds them even if they are destroyed.</summary>
 public sealed class Collector<TEntity> : GroupWatcher<TEntity> where TEntity : Entity, new()
 {
-    readonly Marks marks = new();
-
-    internal Marks Marks => marks;
+    Marks marks;
     bool active = true;
+
+    internal ref Marks Marks => ref marks;
 
     public Collector(Context<TEntity> context, params Trigger<TEntity>[] triggers)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 
 namespace Gridhall.Entities;
 
@@ -11,30 +12,29 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     // keeps a hash set beside it from then on.
     const int Scanned = 8;
 
-    // The members in order, each in a struct of its own: an entity stored into an array of its own type has the runtime
-    // check its type at each store, as a list would, and a frame gathers some twenty entities and lets them go again. Held
-    // here rather than in a list, a set is also one object less to reach.
-    Slot[] slots = [];
+    // Most sets that a frame reaches hold a few entities: the holder of a unique component, a rule's gathering of a timer
+    // or two, its batch. Their first members are kept in the set itself, so that such a set is gathered into, asked and
+    // emptied without reaching an array, which lay wherever the set first grew. The rest follow in an array, each in a
+    // struct of its own: an entity stored into an array of its own type has the runtime check its type at each store.
+    const int Kept = 4;
+
+    Few few;
+    Slot[] more = [];
     HashSet<TEntity>? members;
     ImmutableArray<TEntity> snapshot;
     int version;
-
-    // Kept in the set itself as well: most sets that a frame asks about hold one entity or none, the holder of a unique
-    // component or a rule's single gathering, and are then answered without reaching the array.
     int count;
-    TEntity? head;
 
     internal EntitySet() { }
 
     public int Count => count;
 
-    public TEntity this[int index] =>
-        (uint)index < (uint)count ? slots[index].Entity : throw new ArgumentOutOfRangeException(nameof(index));
+    public TEntity this[int index] => (uint)index < (uint)count ? At(index) : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>The first member, or null when there is none.</summary>
-    internal TEntity? Head => head;
+    internal TEntity? Head => few[0];
 
-    public bool Contains(TEntity entity) => count <= 1 ? head == entity : members?.Contains(entity) ?? PlaceOf(entity) >= 0;
+    public bool Contains(TEntity entity) => count <= Kept || members is null ? PlaceOf(entity) >= 0 : members.Contains(entity);
 
     /// <summary>The members at this moment. The copy is shared until they change.</summary>
     public ImmutableArray<TEntity> Snapshot()
@@ -43,7 +43,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         {
             var copy = ImmutableArray.CreateBuilder<TEntity>(count);
             for (var i = 0; i < count; i++)
-                copy.Add(slots[i].Entity);
+                copy.Add(At(i));
             snapshot = copy.MoveToImmutable();
         }
 
@@ -56,7 +56,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         // One by one: the sets copied are short, and a bulk copy costs more to set up than it saves on them.
         buffer.Clear();
         for (var i = 0; i < count; i++)
-            buffer.Add(slots[i].Entity);
+            buffer.Add(At(i));
         return buffer;
     }
 
@@ -71,16 +71,29 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         if (members is not null ? !members.Add(entity) : count > 0 && PlaceOf(entity) >= 0)
             return false;
 
-        if (count == 0)
-            head = entity;
-
-        if (count == slots.Length)
-            Array.Resize(ref slots, Math.Max(4, 2 * count));
-        slots[count++].Entity = entity;
+        Append(entity);
         if (members is null && count > Scanned)
             members = new(this, ReferenceEqualityComparer.Instance);
-        Changed();
         return true;
+    }
+
+    /// <summary>Adds an entity that is known not to be a member, as a rule's batch is filled from its gathering.</summary>
+    /// <remarks>Such a set keeps no hash set, however large: it is walked and emptied, and seldom asked.</remarks>
+    internal void Append(TEntity entity)
+    {
+        if (count < Kept)
+        {
+            few[count] = entity;
+        }
+        else
+        {
+            if (count - Kept == more.Length)
+                Array.Resize(ref more, Math.Max(4, 2 * more.Length));
+            more[count - Kept].Entity = entity;
+        }
+
+        count++;
+        Changed();
     }
 
     internal bool Remove(TEntity entity)
@@ -92,11 +105,20 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         if (place < 0)
             return false;
 
+        // Those after it move up a place, the first of the array's into the set's own last.
         count--;
-        Array.Copy(slots, place + 1, slots, place, count - place);
-        slots[count] = default;
-        if (place == 0)
-            head = count > 0 ? slots[0].Entity : null;
+        for (var i = place; i < Math.Min(count, Kept); i++)
+            few[i] = At(i + 1);
+        if (count > Kept)
+        {
+            var from = Math.Max(place, Kept) - Kept;
+            Array.Copy(more, from + 1, more, from, count - Kept - from);
+        }
+
+        if (count < Kept)
+            few[count] = null;
+        else
+            more[count - Kept] = default;
         Changed();
         return true;
     }
@@ -106,21 +128,16 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         if (count == 0)
             return;
 
-        // A short set is emptied from the end, which costs less than clearing its array whole.
-        if (members is null)
-        {
-            for (var place = count - 1; place >= 0; place--)
-                slots[place] = default;
-        }
-        else
-        {
-            members.Clear();
-            Array.Clear(slots, 0, count);
-        }
+        members?.Clear();
+        few = default;
+        if (count > Kept)
+            more.AsSpan(0, count - Kept).Clear();
 
-        (count, head) = (0, null);
+        count = 0;
         Changed();
     }
+
+    TEntity At(int index) => index < Kept ? few[index]! : more[index - Kept].Entity!;
 
     void Changed()
     {
@@ -131,16 +148,30 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     // From the end, where the entities that last a single frame are.
     int PlaceOf(TEntity entity)
     {
-        var place = count - 1;
-        while (place >= 0 && slots[place].Entity != entity)
-            place--;
+        for (var place = count - 1; place >= Kept; place--)
+        {
+            if (more[place - Kept].Entity == entity)
+                return place;
+        }
 
-        return place;
+        for (var place = Math.Min(count, Kept) - 1; place >= 0; place--)
+        {
+            if (few[place] == entity)
+                return place;
+        }
+
+        return -1;
+    }
+
+    [InlineArray(Kept)]
+    struct Few
+    {
+        TEntity? entity;
     }
 
     struct Slot
     {
-        public TEntity Entity;
+        public TEntity? Entity;
     }
 
     /// <summary>Walks the members as they are; a change to them meanwhile ends the walk with an exception.</summary>
@@ -152,7 +183,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
         internal Enumerator(EntitySet<TEntity> set) => (this.set, version, index) = (set, set.version, -1);
 
-        public readonly TEntity Current => set.slots[index].Entity;
+        public readonly TEntity Current => set.At(index);
 
         readonly object IEnumerator.Current => Current;
 

@@ -6,7 +6,7 @@ public abstract class CleanupSystem<TEntity> : GroupWatcher<TEntity>, ICleanupSy
     readonly Group<TEntity> carriers;
     readonly int component;
     readonly CleanupMode mode;
-    readonly Marks marks = new();
+    Marks marks;
 
     protected CleanupSystem(Context<TEntity> context, int component, CleanupMode mode)
     {

@@ -14,8 +14,11 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     // component whose presence alone admits one, so that a turn need not reach the triggers and their matchers.
     readonly bool admitsAll = Array.Exists(triggers, trigger => !trigger.MustStillMatch);
     readonly int admittedBy = triggers is [{ Matcher.Only: >= 0 and var index }] ? index : -1;
+
+    // A set, which keeps its first entities in itself, made beside the collector's, rather than a list, whose array was
+    // made wherever the first batch came: every turn of the rule reaches the batch.
+    readonly EntitySet<TEntity> batch = new();
     readonly Collector<TEntity> collector = new(context, triggers);
-    readonly List<TEntity> batch = [];
 
     public void Execute()
     {
@@ -82,7 +85,7 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
                     continue;
 
                 entity.Gather();
-                batch.Add(entity);
+                batch.Append(entity);
             }
         }
         finally

@@ -21,7 +21,7 @@ sealed class Waiting
     ulong[] more = [];
     int count;
     int marked;
-    Marks? above;
+    Marks above;
 
     public int Count => count;
 
@@ -37,7 +37,7 @@ sealed class Waiting
             word ^= Bit(slot);
             marked += value ? 1 : -1;
             if (marked == (value ? 1 : 0))
-                above?.Set(value);
+                above.Set(value);
         }
     }
 
@@ -66,7 +66,7 @@ sealed class Waiting
     }
 
     /// <summary>Keeps a mark there of whether any of these is set.</summary>
-    public void ReportTo(Waiting waiting, int slot) => (above ??= new()).Add(waiting, slot, marked > 0);
+    public void ReportTo(Waiting waiting, int slot) => above.Add(waiting, slot, marked > 0);
 
     // The words past the last slot hold no marks.
     int NextInMore(int from)
@@ -98,19 +98,20 @@ interface IGathers
 }
 
 /// <summary>The marks that a gathering system keeps, one in each feature it has been added to.</summary>
-sealed class Marks
+/// <remarks>Held by value in its system, which reaches it at every gathering: an object of its own would be one more.</remarks>
+struct Marks
 {
     // Nearly every system is in one feature: its place is kept here, and any others in an array.
     Waiting? waiting;
     int slot;
-    (Waiting Waiting, int Slot)[] others = [];
+    (Waiting Waiting, int Slot)[]? others;
 
     public void Add(Waiting to, int at, bool marked)
     {
         if (waiting is null)
             (waiting, slot) = (to, at);
         else
-            others = [.. others, (to, at)];
+            others = [.. others ?? [], (to, at)];
         to[at] = marked;
     }
 
@@ -119,17 +120,17 @@ sealed class Marks
         if (waiting == from && slot == fromSlot)
             (waiting, slot) = (to, toSlot);
         else
-            others[Array.IndexOf(others, (from, fromSlot))] = (to, toSlot);
+            others![Array.IndexOf(others, (from, fromSlot))] = (to, toSlot);
         to[toSlot] = from[fromSlot];
         from[fromSlot] = false;
     }
 
-    public void Set(bool marked)
+    public readonly void Set(bool marked)
     {
         if (waiting is null)
             return;
         waiting[slot] = marked;
-        foreach (var (to, at) in others)
+        foreach (var (to, at) in others ?? [])
             to[at] = marked;
     }
 }
