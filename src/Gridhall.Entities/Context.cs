@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Gridhall.Entities;
 
 /// <summary>A set of entities with its own catalogue of components. Not safe to share between threads.</summary>
 public abstract class Context(string name, IReadOnlyList<string> componentNames)
 {
-    readonly Stack<Held>?[] spares = new Stack<Held>?[componentNames.Count];
+    readonly Spares[] spares = new Spares[componentNames.Count];
 
     public IReadOnlyList<string> ComponentNames => componentNames;
 
@@ -19,13 +21,13 @@ public abstract class Context(string name, IReadOnlyList<string> componentNames)
 
     public override string ToString() => name;
 
-    internal IComponent? TakeSpare(int index) => spares[index] is { Count: > 0 } pool ? pool.Pop().Component : null;
+    internal IComponent? TakeSpare(int index) => spares[index].Take();
 
     internal void OnChanged(Entity entity, int index, IComponent? previous, IComponent? current)
     {
         UpdateGroups(entity, index, previous, current);
         if (previous is not null && previous != current)
-            (spares[index] ??= []).Push(new(previous));
+            spares[index].Put(previous);
     }
 
     internal abstract void OnDestroyed(Entity entity);
@@ -33,6 +35,35 @@ public abstract class Context(string name, IReadOnlyList<string> componentNames)
     internal abstract void OnReleased(Entity entity);
 
     private protected abstract void UpdateGroups(Entity entity, int index, IComponent? previous, IComponent? current);
+
+    /// <summary>The spare instances of one component.</summary>
+    /// <remarks>
+    /// A replacement takes one and gives the one it replaced back, so that a component replaced in every frame keeps one
+    /// spare: kept here, in the context's array, rather than in a stack of its own, a frame's replacements reach no stack.
+    /// </remarks>
+    struct Spares
+    {
+        IComponent? one;
+        Stack<Held>? more;
+
+        public IComponent? Take()
+        {
+            if (more is { Count: > 0 })
+                return more.Pop().Component;
+
+            var taken = one;
+            one = null;
+            return taken;
+        }
+
+        public void Put(IComponent spare)
+        {
+            if (one is null)
+                one = spare;
+            else
+                (more ??= []).Push(new(spare));
+        }
+    }
 }
 
 /// <summary>Makes and recycles the entities of one kind, and keeps their groups and indices up to date.</summary>
@@ -42,7 +73,8 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
     readonly Stack<TEntity> spareEntities = [];
     readonly HashSet<Entity> destroyedButHeld = [];
     readonly Dictionary<Matcher<TEntity>, Group<TEntity>> groups = [];
-    readonly List<Group<TEntity>>?[] groupsWatching = new List<Group<TEntity>>?[componentNames.Count];
+    // Arrays, not lists, so that a change reaches one object less: groups are made at the start, changes in every frame.
+    readonly Group<TEntity>[]?[] groupsWatching = new Group<TEntity>[]?[componentNames.Count];
     readonly Group<TEntity>?[] carriers = new Group<TEntity>?[componentNames.Count];
     readonly Dictionary<string, object> indices = [];
     int nextCreationIndex;
@@ -74,7 +106,7 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
 
         groups[matcher] = group = new(matcher, Entities);
         foreach (var index in matcher.Indices)
-            (groupsWatching[index] ??= []).Add(group);
+            groupsWatching[index] = [.. groupsWatching[index] ?? [], group];
 
         return group;
     }
@@ -140,7 +172,9 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
         if (groupsWatching[index] is not { } watching)
             return;
 
-        for (var i = 0; i < watching.Count; i++)
-            watching[i].Update((TEntity)entity, previous, current);
+        // Every entity of this context is a TEntity, made by it: a checked cast would look the type up in every change.
+        var member = Unsafe.As<TEntity>(entity);
+        for (var i = 0; i < watching.Length; i++)
+            watching[i].Update(member, previous, current);
     }
 }

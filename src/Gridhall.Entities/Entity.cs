@@ -92,7 +92,9 @@ public abstract class Entity
 
     internal void LetGo()
     {
-        if (--gathered == 0 && holders.Count == 0)
+        // A living entity is held by its context, so only a destroyed one can be free: asked first, in the entity itself,
+        // the list of its holders is not reached each time a rule lets go of a living one.
+        if (--gathered == 0 && !IsAlive && holders.Count == 0)
             context.OnReleased(this);
     }
 
@@ -118,8 +120,12 @@ public abstract class Entity
         Retain(owner);
     }
 
-    /// <summary>A spare instance, which still has the field values of its last use, or else a new one.</summary>
-    protected T CreateComponent<T>(int index) where T : class, IComponent, new() => (T?)context.TakeSpare(index) ?? new T();
+    /// <summary>A spare instance, which still has the field values of its last use, if there is one.</summary>
+    /// <remarks>
+    /// Not generic: the generated code casts it to the component's own class, which a shared generic method would do through
+    /// a look-up in the type's data, in every replacement.
+    /// </remarks>
+    protected IComponent? TakeSpare(int index) => context.TakeSpare(index);
 
     protected void SetFlag<T>(int index, bool value) where T : class, IComponent, new()
     {

@@ -52,6 +52,24 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void EachSpareComponentIsGivenOutOnce()
+    {
+        var herd = Enumerable.Range(0, 3).Select(_ => farm.CreateEntity()).ToList();
+        herd.ForEach(cow => cow.AddGrazing(1, 1));
+        var grazings = herd.Select(cow => cow.grazing).ToList();
+        herd.ForEach(cow => cow.RemoveGrazing());
+
+        var given = Enumerable.Range(0, 4).Select(_ => farm.CreateEntity()).Select(cow =>
+        {
+            cow.AddGrazing(2, 2);
+            return cow.grazing;
+        }).ToList();
+
+        Assert.Equal(4, given.Distinct().Count());
+        Assert.Equal(3, given.Intersect(grazings).Count());
+    }
+
+    [Fact]
     public void ADestroyedEntityIsReusedOnlyOnceNothingHoldsIt()
     {
         var cow = farm.CreateEntity();

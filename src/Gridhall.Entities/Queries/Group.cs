@@ -72,7 +72,8 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
         }
     }
 
-    static void Tell(GroupWatcher<TEntity>[] watchers, TEntity entity)
+    // Not static: a static method of a generic class is called with its type's data, which the shared code looks up.
+    void Tell(GroupWatcher<TEntity>[] watchers, TEntity entity)
     {
         foreach (var watcher in watchers)
             watcher.Seen(entity);

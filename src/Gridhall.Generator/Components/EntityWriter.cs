@@ -52,7 +52,7 @@ static class EntityWriter
         public void Remove{{data.Name}}() => RemoveComponent({{index}});
         {{data.Type}} Make{{data.Name}}({{data.Parameters}})
         {
-            var component = CreateComponent<{{data.Type}}>({{index}});
+            var component = ({{data.Type}}?)TakeSpare({{index}}) ?? new {{data.Type}}();
             {{Lines(data.Fields, field => $"component.{field.Identifier} = {field.Parameter};")}}
             return component;
         }
