@@ -3,9 +3,23 @@ using System.Runtime.CompilerServices;
 namespace Gridhall.Entities;
 
 /// <summary>A set of entities with its own catalogue of components. Not safe to share between threads.</summary>
-public abstract class Context(string name, IReadOnlyList<string> componentNames)
+public abstract class Context
 {
-    readonly Spares[] spares = new Spares[componentNames.Count];
+    readonly string name;
+    readonly IReadOnlyList<string> componentNames;
+    readonly Spares[] spares;
+
+    protected Context(string name, IReadOnlyList<string> componentNames)
+    {
+        if (componentNames.Count > Entity.MaxComponents)
+        {
+            throw new EntityException(
+                $"{name} has {componentNames.Count} components, more than an entity can hold.",
+                $"Split the context, or raise {nameof(Entity.MaxComponents)}.");
+        }
+
+        (this.name, this.componentNames, spares) = (name, componentNames, new Spares[componentNames.Count]);
+    }
 
     public IReadOnlyList<string> ComponentNames => componentNames;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gridhall.Entities;
 
 /// <summary>One slot for each component of its context. The generated subclasses add the typed accessors.</summary>
@@ -14,6 +16,10 @@ public abstract class Entity
     Held[] slots = [];
     Context context = null!;
 
+    // Whether each component is there, a bit apiece, in the entity itself: a rule's filter asks about several components,
+    // which lie far apart in the array of a context of two hundred of them, a line of memory each to fetch.
+    Presence present;
+
     /// <summary>The entity's number in its context, counted from 0 since the last reset.</summary>
     public int creationIndex { get; private set; }
 
@@ -23,7 +29,10 @@ public abstract class Entity
     /// <summary>Whatever retained the entity, in the order in which it did; the rules that have gathered it are not named.</summary>
     public IReadOnlyList<object> Holders => holders;
 
-    public bool HasComponent(int index) => slots[index].Component is not null;
+    /// <summary>How many components a context may have, as the bits of an entity count them.</summary>
+    public const int MaxComponents = Presence.Words * 64;
+
+    public bool HasComponent(int index) => (present[index >> 6] & (1UL << index)) != 0;
 
     public IComponent GetComponent(int index) => slots[index].Component ?? throw Missing(index);
 
@@ -150,6 +159,10 @@ public abstract class Entity
     {
         var previous = slots[index].Component;
         slots[index] = new(component);
+        if (component is null)
+            present[index >> 6] &= ~(1UL << index);
+        else
+            present[index >> 6] |= 1UL << index;
         context.OnChanged(this, index, previous, component);
     }
 
@@ -171,6 +184,14 @@ public abstract class Entity
 
     EntityException Missing(int index) =>
         new($"{this} has no {context.ComponentNames[index]}.", "Check that the entity has the component first.");
+
+    [InlineArray(Words)]
+    struct Presence
+    {
+        public const int Words = 8;
+
+        ulong word;
+    }
 
     /// <summary>A flag has no state, so one instance serves every entity.</summary>
     static class SharedFlag<T> where T : new()

@@ -52,6 +52,23 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void AnEntityOfAWideContextKnowsEachOfItsComponents()
+    {
+        var wide = new Wide(Entity.MaxComponents).CreateEntity();
+        int[] held = [0, 63, 64, 200, Entity.MaxComponents - 1];
+        foreach (var index in held)
+            wide.AddComponent(index, new Fed());
+        wide.RemoveComponent(64);
+        wide.ReplaceComponent(65, new Fed());
+
+        int[] present = [0, 63, 65, 200, Entity.MaxComponents - 1];
+        Assert.Equal(present, Enumerable.Range(0, Entity.MaxComponents).Where(wide.HasComponent));
+        Assert.Throws<EntityException>(() => new Wide(Entity.MaxComponents + 1));
+    }
+
+    sealed class Wide(int components) : Context<FarmEntity>("Wide", [.. Enumerable.Range(0, components).Select(i => $"C{i}")]);
+
+    [Fact]
     public void EachSpareComponentIsGivenOutOnce()
     {
         var herd = Enumerable.Range(0, 3).Select(_ => farm.CreateEntity()).ToList();
