@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Immutable;
-using System.Runtime.CompilerServices;
 
 namespace Gridhall.Entities;
 
@@ -18,7 +17,8 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     // struct of its own: an entity stored into an array of its own type has the runtime check its type at each store.
     const int Kept = 4;
 
-    Few few;
+    // Fields, not an inline array, whose indexing the shared code of a generic class would reach through a generic helper.
+    TEntity? kept0, kept1, kept2, kept3;
     Slot[] more = [];
     HashSet<TEntity>? members;
     ImmutableArray<TEntity> snapshot;
@@ -32,7 +32,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     public TEntity this[int index] => (uint)index < (uint)count ? At(index) : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>The first member, or null when there is none.</summary>
-    internal TEntity? Head => few[0];
+    internal TEntity? Head => kept0;
 
     public bool Contains(TEntity entity) => count <= Kept || members is null ? PlaceOf(entity) >= 0 : members.Contains(entity);
 
@@ -83,7 +83,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     {
         if (count < Kept)
         {
-            few[count] = entity;
+            KeptAt(count) = entity;
         }
         else
         {
@@ -108,7 +108,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         // Those after it move up a place, the first of the array's into the set's own last.
         count--;
         for (var i = place; i < Math.Min(count, Kept); i++)
-            few[i] = At(i + 1);
+            KeptAt(i) = At(i + 1);
         if (count > Kept)
         {
             var from = Math.Max(place, Kept) - Kept;
@@ -116,7 +116,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         }
 
         if (count < Kept)
-            few[count] = null;
+            KeptAt(count) = null;
         else
             more[count - Kept] = default;
         Changed();
@@ -129,7 +129,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
             return;
 
         members?.Clear();
-        few = default;
+        (kept0, kept1, kept2, kept3) = (null, null, null, null);
         if (count > Kept)
             more.AsSpan(0, count - Kept).Clear();
 
@@ -137,7 +137,18 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         Changed();
     }
 
-    TEntity At(int index) => index < Kept ? few[index]! : more[index - Kept].Entity!;
+    TEntity At(int index) => index < Kept ? KeptAt(index)! : more[index - Kept].Entity!;
+
+    ref TEntity? KeptAt(int index)
+    {
+        switch (index)
+        {
+            case 0: return ref kept0;
+            case 1: return ref kept1;
+            case 2: return ref kept2;
+            default: return ref kept3;
+        }
+    }
 
     void Changed()
     {
@@ -156,17 +167,11 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
         for (var place = Math.Min(count, Kept) - 1; place >= 0; place--)
         {
-            if (few[place] == entity)
+            if (KeptAt(place) == entity)
                 return place;
         }
 
         return -1;
-    }
-
-    [InlineArray(Kept)]
-    struct Few
-    {
-        TEntity? entity;
     }
 
     struct Slot
