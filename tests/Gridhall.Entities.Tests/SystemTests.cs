@@ -82,10 +82,10 @@ public sealed class SystemTests
         var early = new Rule(Farm, FarmMatcher.Weight);
         var late = new Rule(Farm, FarmMatcher.Weight);
         var feeding = new Rule(Farm, FarmMatcher.Fed) { Action = cow => cow.ReplaceWeight(cow.weight.value + 1) };
-        var gate = new Gate(idle[79]);
+        var (gate, tally) = (new Gate(idle[79]), new Tally());
         var root = new Feature(
         [
-            .. idle[..3], early, .. idle[3..58], new Feature(idle[58..66]), feeding, .. idle[66..75], new Feature(new Feature(late)),
+            .. idle[..3], early, .. idle[3..58], new Feature([.. idle[58..66], tally]), feeding, .. idle[66..75], new Feature(new Feature(late)),
             .. idle[75..79], gate,
         ]);
         var cow = Farm.CreateEntity();
@@ -103,7 +103,7 @@ public sealed class SystemTests
         cow.isSold = true;
         root.Execute();
         Assert.All(idle, rule => Assert.Equal([cow], rule.Seen));
-        Assert.Equal(4, gate.Passes);
+        Assert.Equal((4, 4), (gate.Passes, tally.Passes));
     }
 
     [Fact]
@@ -201,6 +201,14 @@ public sealed class SystemTests
             Seen.Add(entity);
             Action?.Invoke(entity);
         }
+    }
+
+    /// <summary>A system of its own kind, which counts the passes.</summary>
+    sealed class Tally : IExecuteSystem
+    {
+        public int Passes { get; private set; }
+
+        public void Execute() => Passes++;
     }
 
     /// <summary>A feature whose own Execute counts the passes, whether or not its member has work.</summary>

@@ -9,19 +9,20 @@ namespace Gridhall.Entities;
 ///     new ChangeGoldSystem(contexts));
 /// </code>
 /// </remarks>
-public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
+public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, ICleanupSystem
 {
     readonly string? name;
     readonly List<ISystem> members = [];
     readonly List<IInitializeSystem> initializing = [];
     readonly List<IExecuteSystem> executing = [];
 
-    // The members' methods, found once: compiled to native code, a call through the interface at one place to a thousand
-    // classes looks its target up again on most calls. Each has a mark at the same place, always set but for a reactive
-    // or clean-up member, or a nested feature, with nothing to do, so that a pass reads only the marks until it comes to work.
-    // Arrays rather than lists, which a pass would reach through one object more. A nested feature that runs only its
-    // members lends them to its parent, marks and all (see Borrow), so that a pass walks one list of rules, not a tree.
-    Action[] executions = [];
+    // The members as executing systems, each called through its own class: compiled to native code, a call through the
+    // interface at one place to a thousand classes looks its target up again on most calls. Each has a mark at the same
+    // place, always set but for a reactive or clean-up member, or a nested feature, with nothing to do, so that a pass
+    // reads only the marks until it comes to work. Arrays rather than lists, which a pass would reach through one object
+    // more. A nested feature that runs only its members lends them to its parent, marks and all (see Borrow), so that a
+    // pass walks one list of rules, not a tree.
+    ExecuteSystem[] executions = [];
     ISystem[] executors = [];
     readonly Waiting toExecute = new();
     Feature? lentTo;
@@ -58,7 +59,7 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
             else
             {
                 var slot = toExecute.Add();
-                Append(ref executions, slot, executes.Execute);
+                Append(ref executions, slot, executes as ExecuteSystem ?? new Calling(executes));
                 Append(ref executors, slot, system);
                 Mark(toExecute, slot, gathers);
             }
@@ -89,20 +90,20 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
     /// </summary>
     protected virtual bool ExecutesEveryPass => false;
 
-    public virtual void Execute()
+    public override void Execute()
     {
         // Its marks are kept by the feature it has lent its members to, which runs them; called by itself, it runs them all,
         // and those with nothing to do do nothing.
         if (lentTo is not null)
         {
             for (var slot = 0; slot < toExecute.Count; slot++)
-                executions[slot]();
+                executions[slot].Execute();
             return;
         }
 
         // A mark set meanwhile is seen if it comes later in the order, as in a plain walk.
         for (var slot = toExecute.Next(0); slot >= 0; slot = toExecute.Next(slot + 1))
-            executions[slot]();
+            executions[slot].Execute();
     }
 
     public void Cleanup()
@@ -145,6 +146,12 @@ public class Feature : IInitializeSystem, IReactiveSystem, ICleanupSystem
         }
 
         nested.lentTo = this;
+    }
+
+    /// <summary>Any other executing system, called through the interface.</summary>
+    sealed class Calling(IExecuteSystem system) : ExecuteSystem
+    {
+        public override void Execute() => system.Execute();
     }
 
     static void Append<T>(ref T[] items, int slot, T item)

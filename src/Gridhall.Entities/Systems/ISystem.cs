@@ -15,6 +15,17 @@ public interface IExecuteSystem : ISystem
     void Execute();
 }
 
+/// <summary>A system that executes, called by its feature through a virtual call of its own.</summary>
+/// <remarks>
+/// The base of every rule, reactive or not, and of every feature. Called so, a system is reached through its class's data,
+/// which its other virtual methods reach too, where a delegate for its Execute would be one more object apiece in every
+/// pass. A feature still calls any other <see cref="IExecuteSystem"/>, through such a system of its own.
+/// </remarks>
+public abstract class ExecuteSystem : IExecuteSystem
+{
+    public abstract void Execute();
+}
+
 /// <summary>Runs at the end of every frame, after every system has executed.</summary>
 public interface ICleanupSystem : ISystem
 {

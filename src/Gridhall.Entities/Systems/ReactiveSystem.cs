@@ -6,7 +6,7 @@ namespace Gridhall.Entities;
 /// What the rule changes itself is gathered for its next turn.
 /// </remarks>
 public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers)
-    : IReactiveSystem, IGathers where TEntity : Entity, new()
+    : ExecuteSystem, IReactiveSystem, IGathers where TEntity : Entity, new()
 {
     readonly Trigger<TEntity>[] triggers = triggers;
 
@@ -20,7 +20,7 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     readonly EntitySet<TEntity> batch = new();
     readonly Collector<TEntity> collector = new(context, triggers);
 
-    public void Execute()
+    public sealed override void Execute()
     {
         if (collector.Entities.Count > 0)
             Run();

@@ -22,11 +22,11 @@ sealed class CreateDailyCrossWordTimerHandlerSystem(Contexts contexts)
 
 /// <summary>Keeps the wait's timer at the whole seconds since the stored start.</summary>
 /// <remarks>A sum of frame times would drift over a day, and stand still while the machine sleeps.</remarks>
-sealed class ReplaceTimerOfDailyCrossWordTimerHandlerSystem(Contexts contexts) : IExecuteSystem
+sealed class ReplaceTimerOfDailyCrossWordTimerHandlerSystem(Contexts contexts) : ExecuteSystem
 {
     DateTime start;
 
-    public void Execute()
+    public override void Execute()
     {
         if (contexts.core.dailyCrossWordTimerHandlerEntity is not { } handler)
             return;

@@ -91,12 +91,12 @@ sealed class SaveFirstTimeToGetDailyRewardWhenTutrorailIsCompleteSystem(Contexts
 
 /// <summary>Keeps the reward's timer on the clock, counting from the moment that the last rule to set it meant.</summary>
 /// <remarks>A sum of frame times would drift over a day, and stand still while the machine sleeps.</remarks>
-sealed class ReplaceTimerOfDailyRewardWithClockSystem(Contexts contexts) : IExecuteSystem
+sealed class ReplaceTimerOfDailyRewardWithClockSystem(Contexts contexts) : ExecuteSystem
 {
     DateTime due;
     float written = float.NaN;
 
-    public void Execute()
+    public override void Execute()
     {
         if (contexts.core.dailyRewardEntity is not { hasTimer: true } reward)
             return;

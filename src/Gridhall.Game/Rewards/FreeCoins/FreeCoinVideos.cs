@@ -61,11 +61,11 @@ sealed class SetPrefsForFreeCoinVideoCooldownRunTimeSystem(Contexts contexts) : 
 /// It runs by itself rather than by reacting to its own changes, which a reset of the board would drop, and it goes by
 /// the clock, so that the wait also passes while the machine sleeps, as it does between runs.
 /// </remarks>
-sealed class DecreaseFreeCoinCooldownWithDeltatTimeSystem(Contexts contexts) : IExecuteSystem
+sealed class DecreaseFreeCoinCooldownWithDeltatTimeSystem(Contexts contexts) : ExecuteSystem
 {
     DateTime? lastPass;
 
-    public void Execute()
+    public override void Execute()
     {
         var now = contexts.Now;
         // A clock put back gives no time back to the wait.

@@ -40,7 +40,7 @@ sealed class EngineLifeCycleService : Behaviour, ILifeCycleService
 }
 
 /// <summary>Keeps the <see cref="InternetAvailable"/> flag in step with the connection.</summary>
-sealed class EmitLifeCycleServiceSystem(Contexts contexts) : IExecuteSystem
+sealed class EmitLifeCycleServiceSystem(Contexts contexts) : ExecuteSystem
 {
-    public void Execute() => contexts.core.isInternetAvailable = contexts.LifeCycle.isInternetConnected;
+    public override void Execute() => contexts.core.isInternetAvailable = contexts.LifeCycle.isInternetConnected;
 }

@@ -38,7 +38,7 @@ sealed class EngineTimeService(Contexts contexts) : ITimeService
 }
 
 /// <summary>Publishes the length of the frame, from which the game's timers count.</summary>
-sealed class EmitTimeServiceSystem(Contexts contexts) : IExecuteSystem
+sealed class EmitTimeServiceSystem(Contexts contexts) : ExecuteSystem
 {
-    public void Execute() => contexts.game.ReplaceMyDeltaTime(contexts.meta.timeService.Service.deltaTime);
+    public override void Execute() => contexts.game.ReplaceMyDeltaTime(contexts.meta.timeService.Service.deltaTime);
 }
