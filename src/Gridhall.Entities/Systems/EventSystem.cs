@@ -9,7 +9,8 @@ public abstract class EventSystem<TEntity, TListener>(
     readonly Group<TEntity>? anyHolders = target == EventTarget.Any ? context.GetGroup(listenerComponent) : null;
     readonly bool wantsComponent = type == EventType.Added;
     readonly int watched = component;
-    readonly List<TEntity> holders = [];
+    // A set, which keeps its first entities in itself, rather than a list, whose array is one more object to reach.
+    readonly EntitySet<TEntity> holders = new();
     TListener[] listeners = [];
     int copied;
 
@@ -30,13 +31,17 @@ public abstract class EventSystem<TEntity, TListener>(
     }
 
     /// <summary>The entities whose listeners hear of a change of this one.</summary>
-    protected List<TEntity> HoldersFor(TEntity entity)
+    protected EntitySet<TEntity> HoldersFor(TEntity entity)
     {
-        if (anyHolders is not null)
-            return anyHolders.CopyInto(holders);
-
         holders.Clear();
-        holders.Add(entity);
+        if (anyHolders is null)
+        {
+            holders.Append(entity);
+            return holders;
+        }
+
+        for (var i = 0; i < anyHolders.Count; i++)
+            holders.Append(anyHolders[i]);
         return holders;
     }
 
