@@ -41,7 +41,23 @@ sealed class Schedule(Stage stage)
             try { updating[i].Tick(delta); } catch (Exception error) when (stage.SurvivesErrors) { stage.Report(error); }
         }
 
-        tweens.RemoveAll(static tween => !tween.RunsByItself);
-        updating.RemoveAll(static node => !node.Ticks);
+        // By hand rather than with RemoveAll, whose predicates are two delegates more to reach in every frame; a list in which
+        // all stay is only read.
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            if (tweens[i].RunsByItself && kept++ != i)
+                tweens[kept - 1] = tweens[i];
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
+        kept = 0;
+        for (var i = 0; i < updating.Count; i++)
+        {
+            if (updating[i].Ticks && kept++ != i)
+                updating[kept - 1] = updating[i];
+        }
+
+        updating.RemoveRange(kept, updating.Count - kept);
     }
 }
