@@ -32,6 +32,7 @@ public abstract class Entity
     /// <summary>How many components a context may have, as the bits of an entity count them.</summary>
     public const int MaxComponents = Presence.Words * 64;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool HasComponent(int index) => (present[index >> 6] & (1UL << index)) != 0;
 
     public IComponent GetComponent(int index) => slots[index].Component ?? throw Missing(index);
@@ -99,6 +100,7 @@ public abstract class Entity
     /// <summary>A retain by a rule's collector or batch, which holds each entity at most once by itself.</summary>
     internal void Gather() => gathered++;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void LetGo()
     {
         // A living entity is held by its context, so only a destroyed one can be free: asked first, in the entity itself,

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Immutable;
+using System.Runtime.CompilerServices;
 
 namespace Gridhall.Entities;
 
@@ -34,7 +35,8 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     /// <summary>The first member, or null when there is none.</summary>
     internal TEntity? Head => kept0;
 
-    public bool Contains(TEntity entity) => count <= Kept || members is null ? PlaceOf(entity) >= 0 : members.Contains(entity);
+    public bool Contains(TEntity entity) =>
+        entity is not null && (count <= Kept || members is null ? PlaceOf(entity) >= 0 : members.Contains(entity));
 
     /// <summary>The members at this moment. The copy is shared until they change.</summary>
     public ImmutableArray<TEntity> Snapshot()
@@ -83,7 +85,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     {
         if (count < Kept)
         {
-            KeptAt(count) = entity;
+            Put(count, entity);
         }
         else
         {
@@ -108,7 +110,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         // Those after it move up a place, the first of the array's into the set's own last.
         count--;
         for (var i = place; i < Math.Min(count, Kept); i++)
-            KeptAt(i) = At(i + 1);
+            Put(i, At(i + 1));
         if (count > Kept)
         {
             var from = Math.Max(place, Kept) - Kept;
@@ -116,7 +118,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         }
 
         if (count < Kept)
-            KeptAt(count) = null;
+            Put(count, null);
         else
             more[count - Kept] = default;
         Changed();
@@ -137,16 +139,27 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         Changed();
     }
 
-    TEntity At(int index) => index < Kept ? KeptAt(index)! : more[index - Kept].Entity!;
+    // Inlined, as they are on every path: the fields are read and written as themselves, not through a reference, which
+    // would want the write barrier that checks where it writes.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    TEntity At(int index) => index switch
+    {
+        0 => kept0!,
+        1 => kept1!,
+        2 => kept2!,
+        3 => kept3!,
+        _ => more[index - Kept].Entity!,
+    };
 
-    ref TEntity? KeptAt(int index)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Put(int index, TEntity? entity)
     {
         switch (index)
         {
-            case 0: return ref kept0;
-            case 1: return ref kept1;
-            case 2: return ref kept2;
-            default: return ref kept3;
+            case 0: kept0 = entity; break;
+            case 1: kept1 = entity; break;
+            case 2: kept2 = entity; break;
+            default: kept3 = entity; break;
         }
     }
 
@@ -165,13 +178,8 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
                 return place;
         }
 
-        for (var place = Math.Min(count, Kept) - 1; place >= 0; place--)
-        {
-            if (KeptAt(place) == entity)
-                return place;
-        }
-
-        return -1;
+        // Those past the count are empty, and an entity is never null.
+        return kept3 == entity ? 3 : kept2 == entity ? 2 : kept1 == entity ? 1 : kept0 == entity ? 0 : -1;
     }
 
     struct Slot

@@ -130,7 +130,9 @@ struct Marks
         if (waiting is null)
             return;
         waiting[slot] = marked;
-        foreach (var (to, at) in others ?? [])
+        if (others is null)
+            return;
+        foreach (var (to, at) in others)
             to[at] = marked;
     }
 }
