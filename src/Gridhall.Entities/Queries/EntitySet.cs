@@ -140,27 +140,23 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     }
 
     // Inlined, as they are on every path: the fields are read and written as themselves, not through a reference, which
-    // would want the write barrier that checks where it writes.
+    // would want the write barrier that checks where it writes; and by comparisons, not a switch, whose table of jumps is
+    // one more line of data to fetch.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    TEntity At(int index) => index switch
-    {
-        0 => kept0!,
-        1 => kept1!,
-        2 => kept2!,
-        3 => kept3!,
-        _ => more[index - Kept].Entity!,
-    };
+    TEntity At(int index) =>
+        index >= Kept ? more[index - Kept].Entity! : index == 0 ? kept0! : index == 1 ? kept1! : index == 2 ? kept2! : kept3!;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Put(int index, TEntity? entity)
     {
-        switch (index)
-        {
-            case 0: kept0 = entity; break;
-            case 1: kept1 = entity; break;
-            case 2: kept2 = entity; break;
-            default: kept3 = entity; break;
-        }
+        if (index == 0)
+            kept0 = entity;
+        else if (index == 1)
+            kept1 = entity;
+        else if (index == 2)
+            kept2 = entity;
+        else
+            kept3 = entity;
     }
 
     void Changed()
