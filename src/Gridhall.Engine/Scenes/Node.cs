@@ -62,6 +62,9 @@ public partial class Node
 
     internal bool Ticks => Updates && IsOnStage;
 
+    /// <summary>Whether the node that <see cref="Update"/> waits for is not shown now.</summary>
+    internal bool RestsWhileHidden => UpdateWaitsFor is { IsVisibleOnStage: false };
+
     /// <summary>Whether <see cref="Update"/> is called.</summary>
     protected bool Updates
     {
@@ -71,8 +74,17 @@ public partial class Node
             field = value;
             if (value)
                 stage?.Schedule.Update(this);
+            else
+                stage?.Schedule.MayHaveStopped();
         }
     }
+
+    /// <summary>
+    /// A node while which is hidden <see cref="Update"/> has nothing to do that it cannot do as well once the node is shown
+    /// again, so that it is not called then: a spinner that turns only while it is seen, or one that reckons its turn from
+    /// the stage's time.
+    /// </summary>
+    protected Node? UpdateWaitsFor { get; set; }
 
     /// <summary>Adds the child, taking it from the parent it had, and returns it.</summary>
     public T Add<T>(T child) where T : Node
@@ -95,6 +107,7 @@ public partial class Node
         LeaveParent();
         if (stage is null)
             return;
+        stage.Schedule.MayHaveStopped();
         foreach (var node in Tree().ToList())
         {
             node.KillTweens();

@@ -102,9 +102,67 @@ public class StageTests : StageTest
         Assert.Equal(3, logger.Entries);
     }
 
+    [Fact]
+    public void AnUpdateThatWaitsForAHiddenNodeIsPassedOverAndRunsInItsPlaceOnceTheNodeIsShownHoweverThatHappens()
+    {
+        var (parent, shown) = (new Node { Visible = false }, new Node());
+        Root.Add(parent).Add(shown);
+        Action? beforeIt = null;
+        Root.Add(new Updating(() =>
+        {
+            var step = beforeIt;
+            beforeIt = null;
+            step?.Invoke();
+        }));
+        var waiting = Root.Add(new Updating(Note("waiting")) { WaitsFor = shown });
+        Root.Add(new Updating(Note("after")));
+
+        // Each step is taken by the node updated before the waiting one, so that one is owed its update in the same frame.
+        (string, Action)[] steps =
+        [
+            ("its parent shown", () => parent.Visible = true),
+            ("itself hidden", () => shown.Visible = false),
+            ("itself shown", () => shown.Visible = true),
+            ("its parent hidden", () => parent.Visible = false),
+            ("moved out of the hidden branch", () => Root.Add(shown)),
+            ("moved into the hidden branch", () => parent.Add(shown)),
+            ("taken off the stage", () =>
+            {
+                parent.Visible = true;
+                shown.Remove();
+            }),
+            ("added to a shown branch", () => parent.Add(shown)),
+        ];
+        Run(3 * FrameLength);
+        foreach (var (what, step) in steps)
+        {
+            Log.Clear();
+            beforeIt = step;
+            Run(3 * FrameLength);
+            string[] expected = shown.IsVisibleOnStage ? ["waiting", "after", "waiting", "after", "waiting", "after"] : ["after", "after"];
+            Assert.True(Log.TakeLast(expected.Length).SequenceEqual(expected), $"{what}: {string.Join(", ", Log)}");
+        }
+
+        // A node that stops updating is swept, however it stops, and so comes back last.
+        foreach (var stop in new Action[] { () => waiting.Updates(false), waiting.Remove })
+        {
+            Root.Add(new Updating(Note("after")));
+            stop();
+            Frame();
+            Root.Add(waiting).Updates(true);
+            Log.Clear();
+            Frame();
+            Assert.Equal("waiting", Log[^1]);
+        }
+    }
+
     sealed class Updating(Action update) : Behaviour
     {
-        protected override void Wake() => Updates = true;
+        public Node? WaitsFor { init => UpdateWaitsFor = value; }
+
+        public new void Updates(bool on) => base.Updates = on;
+
+        protected override void Wake() => base.Updates = true;
 
         protected override void Update(float delta) => update();
     }

@@ -60,8 +60,10 @@ sealed class SpinningLoadingBar_2(Node spinner) : Behaviour
 
     Node Turning => field ??= jigglyMovement ? spinner : spinner.Find("Overlay") ?? spinner;
 
-    protected override void Wake() => (nextFrameTime, Updates) = (Stage.Time + animationDelay, true);
+    protected override void Wake() => (nextFrameTime, Updates, UpdateWaitsFor) = (Stage.Time + animationDelay, true, spinner);
 
+    // Reckoned from the stage's time alone, so that the steps passed over while the spinner was hidden are taken at once,
+    // and come to the same.
     protected override void Update(float delta)
     {
         for (; Stage.Time >= nextFrameTime; nextFrameTime += animationDelay)

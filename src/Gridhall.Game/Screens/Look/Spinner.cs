@@ -10,7 +10,7 @@ sealed class Spinner : Node
 
     float progress;
 
-    public Spinner(float size = 72) => (Size, Updates) = (new(size), true);
+    public Spinner(float size = 72) => (Size, Updates, UpdateWaitsFor) = (new(size), true, this);
 
     protected override void Update(float delta)
     {
