@@ -12,22 +12,20 @@ sealed unsafe class DisplayConnection
 {
     const short Readable = 0x1;
 
-    readonly nint display;
+    // Where the display keeps the number of the last request made, in the part of it that Xlib's header makes public for
+    // its own NextRequest macro: read there, an idle frame does not call into a page of Xlib's code to learn it.
+    const int LastRequest = 152;
+
+    readonly nuint* lastRequest;
     readonly int socket;
-    // Xlib's count of requests, read off the display without a lock or a call back: the runtime need not be told of the
-    // call, which an idle frame makes.
-    readonly delegate* unmanaged[SuppressGCTransition]<nint, nuint> nextRequest;
     readonly delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll;
     nuint requestsRead;
     bool heard = true;
 
-    DisplayConnection(
-        nint display, int socket, delegate* unmanaged[SuppressGCTransition]<nint, nuint> nextRequest,
-        delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll)
+    DisplayConnection(nuint* lastRequest, int socket, delegate* unmanaged<Waited*, nuint, Span*, nint, int> poll)
     {
-        this.display = display;
+        this.lastRequest = lastRequest;
         this.socket = socket;
-        this.nextRequest = nextRequest;
         this.poll = poll;
     }
 
@@ -49,16 +47,18 @@ sealed unsafe class DisplayConnection
             || !NativeLibrary.TryGetExport(libc, "ppoll", out var poll))
             return null;
         var socket = ((delegate* unmanaged<nint, int>)connectionNumber)(display);
-        return socket < 0 ? null : new DisplayConnection(
-            display, socket, (delegate* unmanaged[SuppressGCTransition]<nint, nuint>)nextRequest,
-            (delegate* unmanaged<Waited*, nuint, Span*, nint, int>)poll);
+        // The display's layout is taken as Xlib's header gives it only where Xlib's own answer agrees with it.
+        var lastRequest = (nuint*)(display + LastRequest);
+        if (socket < 0 || ((delegate* unmanaged<nint, nuint>)nextRequest)(display) != *lastRequest + 1)
+            return null;
+        return new DisplayConnection(lastRequest, socket, (delegate* unmanaged<Waited*, nuint, Span*, nint, int>)poll);
     }
 
     /// <summary>
     /// Whether the server may have sent anything since <see cref="Read"/>: it wrote to the connection during a wait, or a
     /// request was made since, whose answer may have brought events in with it.
     /// </summary>
-    public bool MayHaveSent => heard || nextRequest(display) != requestsRead;
+    public bool MayHaveSent => heard || *lastRequest != requestsRead;
 
     /// <summary>
     /// Waits that long, or until the server writes; false if it wrote (or a signal came) first. Only a wait that ends early
@@ -87,7 +87,7 @@ sealed unsafe class DisplayConnection
     public void Read()
     {
         heard = false;
-        requestsRead = nextRequest(display);
+        requestsRead = *lastRequest;
     }
 
     [StructLayout(LayoutKind.Sequential)]
