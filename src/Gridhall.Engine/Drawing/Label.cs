@@ -144,7 +144,11 @@ public class Label : Node, IColoured
     {
         if (phrase is not null)
             return arguments.Length == 0 ? localisation.Pick(phrase) : localisation.Format(phrase, arguments);
-        return KeepsDigits || plain.Any(char.IsAsciiLetter) ? plain : localisation.Digits(plain);
+        return KeepsDigits || HasLatinLetters(plain) ? plain : localisation.Digits(plain);
+
+        // Asked of a countdown's text at each change, so without an enumerator to make.
+        static bool HasLatinLetters(string text) =>
+            text.AsSpan().ContainsAnyInRange('a', 'z') || text.AsSpan().ContainsAnyInRange('A', 'Z');
     }
 
     Vector2 SizeWithin(float width)

@@ -34,6 +34,9 @@ sealed class Paragraph
         while (start < text.Length);
     }
 
+    /// <summary>On one line, in font sizes.</summary>
+    public float Width(Font font) => font.Width(text);
+
     public string Display(Range range) =>
         levels is not null ? Bidi.Reorder(text.AsSpan(range), levels.AsSpan(range)) :
         rightToLeft ? Reversed(text[range]) : text[range];

@@ -48,9 +48,23 @@ public sealed class TextLayout : IDisposable
     /// </summary>
     public static SKSize Measure(string text, in TextStyle style, float width = float.PositiveInfinity)
     {
+        if (width == float.PositiveInfinity)
+            return MeasureUnwrapped(text, style);
         var trial = new TextLayout { request = (text, style, width, float.PositiveInfinity) };
         var (paragraphs, font, _) = Prepare(text, style);
         return trial.Frame(trial.Fit(paragraphs, font)).Bounds.Size;
+    }
+
+    // In a room of no bound nothing wraps or shrinks, so each paragraph is one line at the full size, and the box hugs them:
+    // the very sums and products that fitting and framing come to, without the lines to list.
+    static SKSize MeasureUnwrapped(string text, in TextStyle style)
+    {
+        var (paragraphs, font, _) = Prepare(text, style);
+        var fontSize = style.Size * Math.Max(1, style.MinScale);
+        var widest = 0f;
+        foreach (var paragraph in paragraphs)
+            widest = Math.Max(widest, paragraph.Width(font));
+        return new SKSize(widest * fontSize, paragraphs.Count * (style.LineHeight * fontSize));
     }
 
     /// <summary>Draws with the top left corner of the box at the given point.</summary>

@@ -36,6 +36,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(Sentence, float.PositiveInfinity)]
     [InlineData("10:59:58", 37f)]
     [InlineData("Daily chest\nin 3 hours", 90f)]
+    [InlineData("Daily chest\n\nin 3 hours\n", float.PositiveInfinity)]
+    [InlineData("", float.PositiveInfinity)]
     public void AMeasureIsTheSizeOfTheLayoutItself(string text, float width)
     {
         foreach (var style in new[] { new TextStyle(20), new TextStyle(24) { Align = TextAlign.End, RightToLeft = false, MinScale = 0.7f } })
