@@ -14,7 +14,7 @@ public static class Bidi
 
     /// <summary>The direction of the text's letters; a text with letters of both directions takes the preferred one.</summary>
     public static bool IsRightToLeft(string text, bool preferRightToLeft = true) =>
-        text.Any(c => KindOf(c) == Kind.Right) && (preferRightToLeft || text.All(c => KindOf(c) != Kind.Left));
+        Has(text, Kind.Right) && (preferRightToLeft || !Has(text, Kind.Left));
 
     public static string Reorder(string line, bool rightToLeft) => Reorder(line, Levels(line, rightToLeft));
 
@@ -22,15 +22,29 @@ public static class Bidi
     internal static byte[] Levels(string text, bool rightToLeft)
     {
         var outer = rightToLeft ? Kind.Right : Kind.Left;
-        var kinds = text.Select(KindOf).ToArray();
-        for (var i = 1; i < text.Length; i++)
-            if (Shaping.IsMark(text[i]))
-                kinds[i] = kinds[i - 1];
+        // In loops of its own, without a closure or an enumerator: a countdown's text is set anew every second.
+        var kinds = new Kind[text.Length];
+        for (var i = 0; i < text.Length; i++)
+            kinds[i] = i > 0 && Shaping.IsMark(text[i]) ? kinds[i - 1] : KindOf(text[i]);
 
         ResolveNumbers(text, kinds, outer);
         ResolveBrackets(text, kinds, outer);
         ResolveNeutrals(kinds, outer);
-        return Array.ConvertAll(kinds, kind => (byte)(kind == Kind.Right ? 1 : kind == Kind.Left && !rightToLeft ? 0 : 2));
+        var levels = new byte[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+            levels[i] = (byte)(kinds[i] == Kind.Right ? 1 : kinds[i] == Kind.Left && !rightToLeft ? 0 : 2);
+        return levels;
+    }
+
+    static bool Has(string text, Kind kind)
+    {
+        foreach (var c in text)
+        {
+            if (KindOf(c) == kind)
+                return true;
+        }
+
+        return false;
     }
 
     internal static string Reorder(ReadOnlySpan<char> line, ReadOnlySpan<byte> levels)

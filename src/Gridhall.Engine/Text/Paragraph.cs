@@ -19,14 +19,16 @@ sealed class Paragraph
         levels = form == TextForm.Logical ? Bidi.Levels(text, rightToLeft) : null;
     }
 
-    /// <summary>Breaks at spaces; a word wider than the line is cut only if <paramref name="cutWords"/> allows it.</summary>
-    public IEnumerable<Line> Wrap(Font font, float width, bool cutWords)
+    /// <summary>
+    /// Adds its lines, broken at spaces; a word wider than the line is cut only if <paramref name="cutWords"/> allows it.
+    /// </summary>
+    public void Wrap(List<Line> lines, Font font, float width, bool cutWords)
     {
         var start = 0;
         do
         {
             var end = EndOfLine(start, font, width, cutWords);
-            yield return new Line(this, start..end, font.Width(text.AsSpan(start..end)));
+            lines.Add(new Line(this, start..end, font.Width(text.AsSpan(start..end))));
             start = end;
             while (start < text.Length && text[start] == ' ')
                 start++;

@@ -95,8 +95,10 @@ public sealed class TextLayout : IDisposable
         if (prepared is { } last && last.Text == text && last.Style == style)
             return (last.Paragraphs, last.Font, last.RightToLeft);
         var rightToLeft = style.Form == TextForm.ReversedDisplay || Bidi.IsRightToLeft(text, style.RightToLeft);
-        var form = style.Form;
-        var paragraphs = text.TrimEnd('\n').Split('\n').Select(line => new Paragraph(line, form, rightToLeft)).ToList();
+        var lines = text.TrimEnd('\n').Split('\n');
+        var paragraphs = new List<Paragraph>(lines.Length);
+        foreach (var line in lines)
+            paragraphs.Add(new Paragraph(line, style.Form, rightToLeft));
         prepared = (text, style, paragraphs, Font.Of(style.Weight), rightToLeft);
         return (paragraphs, prepared.Value.Font, rightToLeft);
     }
@@ -109,21 +111,32 @@ public sealed class TextLayout : IDisposable
             var smallest = scale <= Math.Max(style.MinScale, 0.05f);
             FontSize = style.Size * Math.Max(scale, style.MinScale);
             var room = width * Slack / FontSize;
-            var lines = paragraphs.SelectMany(p => p.Wrap(font, style.Wrap ? room : float.PositiveInfinity, smallest)).ToList();
+            var lines = new List<Line>(paragraphs.Count);
+            foreach (var paragraph in paragraphs)
+                paragraph.Wrap(lines, font, style.Wrap ? room : float.PositiveInfinity, smallest);
 
             // The leading above the first line and below the last may stick out of the box.
             var needed = ((lines.Count - 1) * style.LineHeight + Math.Min(style.LineHeight, 1.15f)) * FontSize;
-            Overflows = needed > height * Slack || lines.Exists(line => line.Width > room);
+            Overflows = needed > height * Slack || Widest(lines) > room;
             if (!Overflows || smallest)
                 return lines;
         }
+    }
+
+    // By hand, as a text laid out anew every second would otherwise make a closure and an enumerator for it.
+    static float Widest(List<Line> lines)
+    {
+        var widest = lines[0].Width;
+        for (var i = 1; i < lines.Count; i++)
+            widest = lines[i].Width > widest ? lines[i].Width : widest;
+        return widest;
     }
 
     /// <summary>The box, and where the lines stand in it, at the size they were fitted at.</summary>
     (SKRect Bounds, SKSize Box) Frame(List<Line> lines)
     {
         var (_, style, width, height) = request;
-        var size = new SKSize(lines.Max(line => line.Width) * FontSize, lines.Count * (style.LineHeight * FontSize));
+        var size = new SKSize(Widest(lines) * FontSize, lines.Count * (style.LineHeight * FontSize));
         var box = new SKSize(float.IsFinite(width) ? width : size.Width, float.IsFinite(height) ? height : size.Height);
         var down = style.VerticalAlign switch { VerticalAlign.Top => 0, VerticalAlign.Bottom => 1, _ => 0.5f };
         var corner = new SKPoint((box.Width - size.Width) * ShareOnTheLeft(style), (box.Height - size.Height) * down);
