@@ -7,7 +7,13 @@ namespace Gridhall.Engine.Hosting;
 sealed class Schedule(Stage stage)
 {
     readonly Queue<Node> starting = [];
-    readonly List<Tween> tweens = [];
+
+    // Looked at in this object alone when nothing is owed a start: twice a frame.
+    bool anyStarting;
+
+    // In an array of the schedule's own rather than a list, one object fewer for a frame to reach.
+    Tween[] tweens = new Tween[8];
+    int tweenCount;
 
     // Each node owed an update, in a struct of the schedule's own, so that one found hidden is passed over without reaching
     // it while the stage's count of shifts stays what it was then: nothing can have shown it meanwhile.
@@ -17,7 +23,11 @@ sealed class Schedule(Stage stage)
     // Whether a node may have stopped updating or left the stage since the last sweep: otherwise none is swept, nor read.
     bool mayHaveStopped;
 
-    public void Start(Node node) => starting.Enqueue(node);
+    public void Start(Node node)
+    {
+        starting.Enqueue(node);
+        anyStarting = true;
+    }
 
     public void Update(Node node)
     {
@@ -35,19 +45,28 @@ sealed class Schedule(Stage stage)
     /// <summary>A node stopped updating, or left the stage.</summary>
     public void MayHaveStopped() => mayHaveStopped = true;
 
-    public void Play(Tween tween) => tweens.Add(tween);
+    public void Play(Tween tween)
+    {
+        if (tweenCount == tweens.Length)
+            Array.Resize(ref tweens, tweenCount * 2);
+        tweens[tweenCount++] = tween;
+    }
 
     public void StartNodes()
     {
+        if (!anyStarting)
+            return;
         while (starting.TryDequeue(out var node))
             stage.Guard(node, static node => node.StartOnce());
+        anyStarting = false;
     }
 
     /// <summary>Whatever joins meanwhile waits for the next frame.</summary>
     public void Advance(float delta)
     {
-        var (dueTweens, dueNodes) = (tweens.Count, updatingCount);
-        // Guarded one by one as the stage guards the parts of a frame, and as directly.
+        var (dueTweens, dueNodes) = (tweenCount, updatingCount);
+        // Guarded one by one as the stage guards the parts of a frame, and as directly; each array is read again after each
+        // call, which may have grown it.
         for (var i = 0; i < dueTweens; i++)
         {
             try { tweens[i].Tick(delta); } catch (Exception error) when (stage.SurvivesErrors) { stage.Report(error); }
@@ -55,7 +74,6 @@ sealed class Schedule(Stage stage)
 
         for (var i = 0; i < dueNodes; i++)
         {
-            // The array is read again after each update, which may have grown it.
             if (updating[i].HiddenAt == stage.Shifts)
                 continue;
             var node = updating[i].Node;
@@ -63,16 +81,21 @@ sealed class Schedule(Stage stage)
             updating[i].HiddenAt = node.RestsWhileHidden ? stage.Shifts : NotHidden;
         }
 
-        // By hand rather than with RemoveAll, whose predicates are two delegates more to reach in every frame; a list in which
-        // all stay is only read.
+        // By hand rather than with RemoveAll, whose predicates are two delegates more to reach in every frame; an array in
+        // which all stay is only read.
         var kept = 0;
-        for (var i = 0; i < tweens.Count; i++)
+        for (var i = 0; i < tweenCount; i++)
         {
             if (tweens[i].RunsByItself && kept++ != i)
                 tweens[kept - 1] = tweens[i];
         }
 
-        tweens.RemoveRange(kept, tweens.Count - kept);
+        if (kept < tweenCount)
+        {
+            Array.Clear(tweens, kept, tweenCount - kept);
+            tweenCount = kept;
+        }
+
         if (mayHaveStopped)
             SweepNodes();
     }
