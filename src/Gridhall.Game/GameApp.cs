@@ -124,12 +124,20 @@ public sealed class GameApp : IDisposable
         return Options.WrapBackend?.Invoke(backend) ?? backend;
     }
 
-    /// <summary>Lets the backend answer in the gap before each pass.</summary>
+    /// <summary>Lets the backend answer in the gap before each pass; at rest, in its place, while no call awaits one.</summary>
     sealed class BackendAnswers(EmbeddedBackend backend) : Behaviour
     {
-        protected override void Wake() => Updates = true;
+        protected override void Wake()
+        {
+            (Updates, Rests) = (true, !backend.HasCalls);
+            backend.CallMade += () => Rests = false;
+        }
 
-        protected override void Update(float delta) => backend.DeliverAnswers();
+        protected override void Update(float delta)
+        {
+            backend.DeliverAnswers();
+            Rests = !backend.HasCalls;
+        }
     }
 }
 

@@ -12,14 +12,23 @@ sealed class CallQueue(Database database, TimeProvider clock, Func<bool> isConne
 
     readonly Queue<Call> calls = [];
 
-    public void Add<T>(Func<T> work, Action<T>? onAnswer, Action<BackendError>? onError) => calls.Enqueue(new Call(
-        clock.GetTimestamp(),
-        CarryOut: () =>
-        {
-            var answer = database.InTransaction(work);
-            return () => onAnswer?.Invoke(answer);
-        },
-        onError));
+    /// <summary>A call was added.</summary>
+    public event Action? Added;
+
+    public bool IsEmpty => calls.Count == 0;
+
+    public void Add<T>(Func<T> work, Action<T>? onAnswer, Action<BackendError>? onError)
+    {
+        calls.Enqueue(new Call(
+            clock.GetTimestamp(),
+            CarryOut: () =>
+            {
+                var answer = database.InTransaction(work);
+                return () => onAnswer?.Invoke(answer);
+            },
+            onError));
+        Added?.Invoke();
+    }
 
     /// <summary>Answers the calls made so far; those that the callbacks make wait for the next time.</summary>
     public void Answer()

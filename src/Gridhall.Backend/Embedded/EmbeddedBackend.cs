@@ -33,6 +33,16 @@ public sealed class EmbeddedBackend : IBackendClient, IDisposable
     /// <summary>Runs the callbacks of the calls made so far. The owner calls this once a frame, between two passes.</summary>
     public void DeliverAnswers() => calls.Answer();
 
+    /// <summary>A call was made, whose answer <see cref="DeliverAnswers"/> will deliver.</summary>
+    public event Action? CallMade
+    {
+        add => calls.Added += value;
+        remove => calls.Added -= value;
+    }
+
+    /// <summary>Whether a call awaits its answer, or its next attempt.</summary>
+    public bool HasCalls => !calls.IsEmpty;
+
     public void Dispose() => database.Dispose();
 
     public void LoginWithAndroidDeviceID(

@@ -33,13 +33,27 @@ sealed class Schedule(Stage stage)
     {
         for (var i = 0; i < updatingCount; i++)
         {
+            // One that left the stage and came back before the sweep keeps its place, and rests as it rests now.
             if (updating[i].Node == node)
+            {
+                updating[i].Resting = node.IsResting;
                 return;
+            }
         }
 
         if (updatingCount == updating.Length)
             Array.Resize(ref updating, updatingCount * 2);
-        updating[updatingCount++] = new Due(node, NotHidden);
+        updating[updatingCount++] = new Due(node, NotHidden, node.IsResting, node.OnlyWhilePaused);
+    }
+
+    /// <summary>The node's update is passed over, in its place, while it rests.</summary>
+    public void Rest(Node node, bool rests)
+    {
+        for (var i = 0; i < updatingCount; i++)
+        {
+            if (updating[i].Node == node)
+                updating[i].Resting = rests;
+        }
     }
 
     /// <summary>A node stopped updating, or left the stage.</summary>
@@ -74,7 +88,7 @@ sealed class Schedule(Stage stage)
 
         for (var i = 0; i < dueNodes; i++)
         {
-            if (updating[i].HiddenAt == stage.Shifts)
+            if (updating[i].Resting || updating[i].HiddenAt == stage.Shifts || (updating[i].WhilePaused && !stage.IsPaused))
                 continue;
             var node = updating[i].Node;
             try { node.Tick(delta); } catch (Exception error) when (stage.SurvivesErrors) { stage.Report(error); }
@@ -116,5 +130,5 @@ sealed class Schedule(Stage stage)
 
     const long NotHidden = -1;
 
-    record struct Due(Node Node, long HiddenAt);
+    record struct Due(Node Node, long HiddenAt, bool Resting, bool WhilePaused);
 }

@@ -62,6 +62,10 @@ public partial class Node
 
     internal bool Ticks => Updates && IsOnStage;
 
+    internal bool IsResting => Rests;
+
+    internal bool OnlyWhilePaused => UpdatesOnlyWhilePaused;
+
     /// <summary>Whether the node that <see cref="Update"/> waits for is not shown now.</summary>
     internal bool RestsWhileHidden => UpdateWaitsFor is { IsVisibleOnStage: false };
 
@@ -78,6 +82,25 @@ public partial class Node
                 stage?.Schedule.MayHaveStopped();
         }
     }
+
+    /// <summary>
+    /// Whether <see cref="Update"/> has nothing to do until this is unset: it is then not called, and keeps its place
+    /// among the nodes updated.
+    /// </summary>
+    protected bool Rests
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            stage?.Schedule.Rest(this, value);
+        }
+    }
+
+    /// <summary>Whether <see cref="Update"/> has nothing to do but while the stage is paused, and is only called then.</summary>
+    protected virtual bool UpdatesOnlyWhilePaused => false;
 
     /// <summary>
     /// A node while which is hidden <see cref="Update"/> has nothing to do that it cannot do as well once the node is shown

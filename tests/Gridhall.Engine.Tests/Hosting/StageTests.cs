@@ -107,13 +107,7 @@ public class StageTests : StageTest
     {
         var (parent, shown) = (new Node { Visible = false }, new Node());
         Root.Add(parent).Add(shown);
-        Action? beforeIt = null;
-        Root.Add(new Updating(() =>
-        {
-            var step = beforeIt;
-            beforeIt = null;
-            step?.Invoke();
-        }));
+        var beforeIt = Root.Add(new Before());
         var waiting = Root.Add(new Updating(Note("waiting")) { WaitsFor = shown });
         Root.Add(new Updating(Note("after")));
 
@@ -137,7 +131,7 @@ public class StageTests : StageTest
         foreach (var (what, step) in steps)
         {
             Log.Clear();
-            beforeIt = step;
+            beforeIt.Next = step;
             Run(3 * FrameLength);
             string[] expected = shown.IsVisibleOnStage ? ["waiting", "after", "waiting", "after", "waiting", "after"] : ["after", "after"];
             Assert.True(Log.TakeLast(expected.Length).SequenceEqual(expected), $"{what}: {string.Join(", ", Log)}");
@@ -156,11 +150,73 @@ public class StageTests : StageTest
         }
     }
 
-    sealed class Updating(Action update) : Behaviour
+    [Fact]
+    public void ARestingUpdateIsPassedOverInItsPlaceUntilItIsWoken()
+    {
+        var beforeIt = Root.Add(new Before());
+        var resting = Root.Add(new Updating(Note("resting")));
+        Root.Add(new Updating(Note("after")));
+        resting.Rest(true);
+        Run(2 * FrameLength);
+        beforeIt.Next = () => resting.Rest(false);
+        Frame();
+        Assert.Equal(["after", "after", "resting", "after"], Log);
+
+        // What it is told while off the stage holds when it is back, whether it was swept meanwhile or not.
+        foreach (var swept in new[] { false, true })
+        {
+            resting.Remove();
+            resting.Rest(true);
+            if (swept)
+                Frame();
+            Root.Add(resting);
+            Log.Clear();
+            Frame();
+            beforeIt.Next = () => resting.Rest(false);
+            Frame();
+            Assert.Equal(swept ? ["after", "after", "resting"] : ["after", "resting", "after"], Log);
+        }
+    }
+
+    [Fact]
+    public void AnUpdateForAPausedStageRunsInItsPlaceFromTheFramePausedOn()
+    {
+        var beforeIt = Root.Add(new Before());
+        Root.Add(new Updating(Note("while paused"), whilePaused: true));
+        Root.Add(new Updating(Note("after")));
+        Frame();
+        beforeIt.Next = Stage.Pause;
+        Run(2 * FrameLength);
+        beforeIt.Next = Stage.Resume;
+        Run(2 * FrameLength);
+
+        Assert.Equal(["after", "while paused", "after", "while paused", "after", "after", "after"], Log);
+    }
+
+    /// <summary>Takes a step in its update, before the nodes added after it are updated.</summary>
+    sealed class Before : Behaviour
+    {
+        public Action? Next { get; set; }
+
+        protected override void Wake() => Updates = true;
+
+        protected override void Update(float delta)
+        {
+            var step = Next;
+            Next = null;
+            step?.Invoke();
+        }
+    }
+
+    sealed class Updating(Action update, bool whilePaused = false) : Behaviour
     {
         public Node? WaitsFor { init => UpdateWaitsFor = value; }
 
         public new void Updates(bool on) => base.Updates = on;
+
+        public void Rest(bool rests) => Rests = rests;
+
+        protected override bool UpdatesOnlyWhilePaused => whilePaused;
 
         protected override void Wake() => base.Updates = true;
 

@@ -105,6 +105,8 @@ sealed class LocalNotificationService(Contexts contexts, NotificationSettings se
     /// <summary>Asks to notify, and for push messages. Reminders are scheduled the same whatever the answer.</summary>
     public void RegisterForPushNotification() => contexts.Log.LogInformation("Registered for push notifications");
 
+    protected override bool UpdatesOnlyWhilePaused => true;
+
     protected override void Wake() => Updates = true;
 
     protected override void Start()
