@@ -30,6 +30,15 @@ public abstract class EventSystem<TEntity, TListener>(
         }
     }
 
+    private protected sealed override void Execute(EntitySet<TEntity> batch)
+    {
+        for (var i = 0; i < batch.Count; i++)
+        {
+            if (Filter(batch[i]))
+                Deliver(batch[i]);
+        }
+    }
+
     /// <summary>The entities whose listeners hear of a change of this one.</summary>
     protected EntitySet<TEntity> HoldersFor(TEntity entity)
     {

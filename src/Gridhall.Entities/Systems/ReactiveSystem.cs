@@ -40,6 +40,13 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
     /// <summary>The rule itself. The list is never empty, is in order of first firing, and is reused afterwards.</summary>
     protected abstract void Execute(IReadOnlyList<TEntity> entities);
 
+    /// <summary>The rule on its batch, which the bases of this project's rules walk as the set it is.</summary>
+    /// <remarks>
+    /// Reached through the interface, the batch's count and each entity are calls that the native code looks up at each
+    /// place through a cache of its own, in every turn of every rule.
+    /// </remarks>
+    private protected virtual void Execute(EntitySet<TEntity> batch) => Execute((IReadOnlyList<TEntity>)batch);
+
     void Run()
     {
         try
@@ -107,6 +114,12 @@ public abstract class PerEntitySystem<TEntity>(Context<TEntity> context, params 
         for (var i = 0; i < entities.Count; i++)
             React(entities[i]);
     }
+
+    private protected sealed override void Execute(EntitySet<TEntity> batch)
+    {
+        for (var i = 0; i < batch.Count; i++)
+            React(batch[i]);
+    }
 }
 
 /// <summary>A rule that acts once, however many entities pass its filter.</summary>
@@ -116,4 +129,6 @@ public abstract class PerBatchSystem<TEntity>(Context<TEntity> context, params T
     protected abstract void React();
 
     protected sealed override void Execute(IReadOnlyList<TEntity> entities) => React();
+
+    private protected sealed override void Execute(EntitySet<TEntity> batch) => React();
 }
