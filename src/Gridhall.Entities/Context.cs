@@ -164,9 +164,19 @@ public abstract class Context<TEntity>(string name, IReadOnlyList<string> compon
     /// <summary>The one entity that carries a unique component, if any does.</summary>
     protected TEntity? FindHolder(int index) => GetGroup(index).GetSingleEntity();
 
-    protected TEntity GetHolder(int index) =>
-        FindHolder(index)
-        ?? throw new EntityException($"No entity of {this} has {ComponentNames[index]}.", "Check that the context has it first.");
+    /// <summary>The same, from the group as the generated context keeps it, in a field of its own.</summary>
+    /// <remarks>
+    /// The rules ask for a score of uniques in every frame: so each is a field beside the others', where the array of the
+    /// groups has a slot for every component, and one piece of code asks each group, rather than each accessor its own.
+    /// </remarks>
+    protected TEntity? FindHolder(ref Group<TEntity>? carriers, int index) => (carriers ??= GetGroup(index)).GetSingleEntity();
+
+    /// <summary>The holder of a unique component, as found, which must be there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected TEntity Present(TEntity? holder, int index) => holder ?? NoHolder(index);
+
+    TEntity NoHolder(int index) =>
+        throw new EntityException($"No entity of {this} has {ComponentNames[index]}.", "Check that the context has it first.");
 
     /// <summary>Makes the holder of a unique component that has none.</summary>
     protected TEntity CreateHolder(int index, string className)

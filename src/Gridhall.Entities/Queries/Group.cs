@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gridhall.Entities;
 
 /// <summary>The entities of a context that match a matcher, kept up to date by the context.</summary>
@@ -34,13 +36,12 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
 
     /// <summary>The only member, or none when the group is empty.</summary>
     /// <exception cref="EntityException">There are several.</exception>
-    public TEntity? GetSingleEntity() => Count switch
-    {
-        0 => null,
-        1 => Head,
-        _ => throw new EntityException(
-            $"Cannot get the single entity from {this}!\nGroup contains {Count} entities:", string.Join('\n', this)),
-    };
+    /// <remarks>Inlined where a unique component is asked for, as the rules do several times a frame.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public TEntity? GetSingleEntity() => Count == 1 ? Head : Count == 0 ? null : Several();
+
+    TEntity Several() => throw new EntityException(
+        $"Cannot get the single entity from {this}!\nGroup contains {Count} entities:", string.Join('\n', this));
 
     public override string ToString() => $"Group({matcher})";
 

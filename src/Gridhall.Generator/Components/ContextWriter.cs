@@ -17,8 +17,10 @@ static class ContextWriter
     {
         var index = catalogue.IndexOf(unique);
         var holder = $"{Lower(unique.Name)}Entity";
+        var carriers = $"{Lower(unique.Name)}Carriers";
         return $"""
-            public {catalogue.Entity}? {holder} => FindHolder({index});
+            global::Gridhall.Entities.Group<{catalogue.Entity}>? {carriers};
+            public {catalogue.Entity}? {holder} => FindHolder(ref {carriers}, {index});
             [global::System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, "{holder}")]
             {(unique.IsFlag ? Flag(unique, holder) : Data(unique, holder, index, catalogue.Entity))}
             """;
@@ -40,7 +42,7 @@ static class ContextWriter
 
     static string Data(Component data, string holder, string index, string entity) => $$"""
         public bool has{{data.Name}} => {{holder}} is not null;
-        public {{data.Type}} {{data.Property}} => GetHolder({{index}}).{{data.Property}};
+        public {{data.Type}} {{data.Property}} => Present({{holder}}, {{index}}).{{data.Property}};
         public {{entity}} Set{{data.Name}}({{data.Parameters}})
         {
             var entity = CreateHolder({{index}}, "{{data.ClassName}}");
@@ -49,6 +51,6 @@ static class ContextWriter
         }
         public void Replace{{data.Name}}({{data.Parameters}}) =>
             ({{holder}} ?? CreateEntity()).Replace{{data.Name}}({{data.Arguments}});
-        public void Remove{{data.Name}}() => GetHolder({{index}}).Destroy();
+        public void Remove{{data.Name}}() => Present({{holder}}, {{index}}).Destroy();
         """;
 }
