@@ -25,6 +25,24 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void AReplacementSetsOffTheRulesOnItsRemovalAndOnItsAdditionWhetherOrNotAnIndexHearsItsGroup()
+    {
+        var cow = Farm.CreateEntity();
+        cow.AddWeight(1);
+        cow.AddGrazing(1, 1);
+        Trigger<FarmEntity>[] triggers =
+            [FarmMatcher.Weight.Removed(), FarmMatcher.Weight, FarmMatcher.Grazing.Removed(), FarmMatcher.Grazing];
+        var rules = triggers.Select(trigger => new Rule(Farm, trigger)).ToList();
+
+        cow.ReplaceWeight(2);
+        cow.ReplaceGrazing(2, 1);
+        rules.ForEach(rule => rule.Execute());
+
+        Assert.All(rules, rule => Assert.Equal([cow], rule.Seen));
+        Assert.Equal([cow], Farm.GetEntitiesWithGrazingHerd(2));
+    }
+
+    [Fact]
     public void ADestroyedEntityIsKeptUntilTheRuleRunsAndTheFilterDecides()
     {
         var trusting = new Rule(Farm, FarmMatcher.Sold.Added());

@@ -18,6 +18,9 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
     // delegates would be as many more objects to reach. An index, which wants the component, hears the events.
     GroupWatcher<TEntity>[] joining = [];
     GroupWatcher<TEntity>[] leaving = [];
+    // Those told of a replacement, the leaving's and then the joining's, in one array: a frame's replacements, which most of
+    // a group's changes are, then reach one array rather than two.
+    GroupWatcher<TEntity>[] replacing = [];
 
     /// <summary>An entity joined, with the component whose change let it in.</summary>
     internal event Action<TEntity, IComponent>? Joined;
@@ -32,6 +35,7 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
             joining = [.. joining, watcher];
         if (onLeaving)
             leaving = [.. leaving, watcher];
+        replacing = [.. leaving, .. joining];
     }
 
     /// <summary>The only member, or none when the group is empty.</summary>
@@ -52,6 +56,12 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
             // A replacement is told as leaving and joining again, though the entity keeps its place.
             if (!Contains(entity))
                 return;
+
+            if (Left is null && Joined is null)
+            {
+                Tell(replacing, entity);
+                return;
+            }
 
             Tell(leaving, entity);
             Left?.Invoke(entity, previous);
