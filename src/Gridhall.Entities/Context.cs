@@ -60,14 +60,17 @@ public abstract class Context
         IComponent? one;
         Stack<Held>? more;
 
+        // The one first: a component with spares in the stack as well, as after several of it were removed, would otherwise
+        // take from the stack and give back to it in each of its replacements.
         public IComponent? Take()
         {
-            if (more is { Count: > 0 })
-                return more.Pop().Component;
+            if (one is { } taken)
+            {
+                one = null;
+                return taken;
+            }
 
-            var taken = one;
-            one = null;
-            return taken;
+            return more is { Count: > 0 } ? more.Pop().Component : null;
         }
 
         public void Put(IComponent spare)
