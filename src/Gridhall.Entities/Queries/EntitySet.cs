@@ -30,7 +30,12 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     public int Count => count;
 
-    public TEntity this[int index] => (uint)index < (uint)count ? At(index) : throw new ArgumentOutOfRangeException(nameof(index));
+    // Inlined: the rules walk their gatherings and batches by index, some fifty entities a frame, each a call otherwise.
+    public TEntity this[int index]
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => (uint)index < (uint)count ? At(index) : OutOfRange(index);
+    }
 
     /// <summary>The first member, or null when there is none.</summary>
     internal TEntity? Head => kept0;
@@ -158,6 +163,8 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         else
             kept3 = entity;
     }
+
+    static TEntity OutOfRange(int index) => throw new ArgumentOutOfRangeException(nameof(index));
 
     void Changed()
     {

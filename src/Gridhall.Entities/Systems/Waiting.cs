@@ -25,18 +25,20 @@ sealed class Waiting
 
     public int Count => count;
 
+    // Inlined, with the word it reaches: a frame's gatherings and emptyings set and clear some twenty marks.
     public bool this[int slot]
     {
         get => (Word(slot) & Bit(slot)) != 0;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
             ref var word = ref Word(slot);
-            if (((word & Bit(slot)) != 0) == value)
+            var bit = Bit(slot);
+            if (((word & bit) != 0) == value)
                 return;
 
-            word ^= Bit(slot);
-            marked += value ? 1 : -1;
-            if (marked == (value ? 1 : 0))
+            word ^= bit;
+            if (value ? ++marked == 1 : --marked == 0)
                 above.Set(value);
         }
     }
@@ -83,6 +85,7 @@ sealed class Waiting
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     ref ulong Word(int slot) => ref slot < Bits ? ref first : ref more[slot / Bits - 1];
 
     static ulong Bit(int slot) => 1UL << (slot % Bits);
