@@ -86,9 +86,11 @@ sealed class Waiting
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    ref ulong Word(int slot) => ref slot < Bits ? ref first : ref more[slot / Bits - 1];
+    ref ulong Word(int slot) => ref slot < Bits ? ref first : ref more[(slot >> 6) - 1];
 
-    static ulong Bit(int slot) => 1UL << (slot % Bits);
+    // A shift of a 64-bit word takes its count modulo 64 itself; a slot's remainder, as a signed number, took six more
+    // instructions at each mark.
+    static ulong Bit(int slot) => 1UL << slot;
 }
 
 /// <summary>A system that keeps a mark in its feature's <see cref="Waiting"/> up to date: set whenever it has work.</summary>
