@@ -14,9 +14,6 @@ static unsafe partial class WindowFigures
     const double SettleSeconds = 6;
     const double IdleSeconds = 30;
 
-    // The unit of /proc's processor times: a hundredth of a second on every Linux machine.
-    const int TicksPerSecond = 100;
-
     // Below this share of changed pixels, a screen counts as the settled one: a ticking clock changes less.
     const double Alike = 0.01;
 
@@ -51,13 +48,13 @@ static unsafe partial class WindowFigures
         Console.WriteLine($"the settled screen after {rest.Seconds * 1000:0} ms ({shots.Count} different screens on the way)");
 
         Console.WriteLine($"resident memory at rest: {ResidentMegabytes(process.Id):0} MB");
-        Console.WriteLine($"processor while idle: {IdleShare(process, clock):0.00}% of one core over {IdleSeconds} s");
+        Console.WriteLine($"processor while idle: {IdleShare(process, clock):0.000}% of one core over {IdleSeconds} s");
         Console.WriteLine($"resident memory after that: {ResidentMegabytes(process.Id):0} MB");
         foreach (var (screen, way) in screens ? Screens : [])
         {
             Act(way);
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
-            Console.WriteLine($"processor while idle on the {screen}: {IdleShare(process, clock):0.00}% of one core over {IdleSeconds} s");
+            Console.WriteLine($"processor while idle on the {screen}: {IdleShare(process, clock):0.000}% of one core over {IdleSeconds} s");
         }
 
         process.Kill();
@@ -121,10 +118,14 @@ static unsafe partial class WindowFigures
 
     static double IdleShare(Process process, Stopwatch clock)
     {
-        var before = (Ticks: ProcessorTicks(process.Id), Time: clock.Elapsed);
+        var before = (Run: RunTimes(process.Id), Time: clock.Elapsed);
         Thread.Sleep(TimeSpan.FromSeconds(IdleSeconds));
-        var used = (ProcessorTicks(process.Id) - before.Ticks) / (double)TicksPerSecond;
-        return 100 * used / (clock.Elapsed - before.Time).TotalSeconds;
+        var after = RunTimes(process.Id);
+        var elapsed = clock.Elapsed - before.Time;
+
+        // A thread that ended meanwhile takes its count with it, so only those that ran through the whole span are summed.
+        var used = after.Where(thread => before.Run.ContainsKey(thread.Key)).Sum(thread => thread.Value - before.Run[thread.Key]);
+        return 100 * used / 1e9 / elapsed.TotalSeconds;
     }
 
     /// <summary>Taps and presses as the window test does, through xdotool: "tap X Y" at a point of the layout, "back".</summary>
@@ -176,14 +177,26 @@ static unsafe partial class WindowFigures
         return long.Parse(fields[7]) + long.Parse(fields[9]);
     }
 
-    // User and system time, the 14th and 15th fields, after the name in brackets that may itself hold spaces.
-    static long ProcessorTicks(int process)
+    // Each thread's run time in nanoseconds, as the scheduler counts it: the first field of its schedstat. The user and
+    // system times of /proc's stat come in hundredths of a second, over 30 s steps of 0.033 points of one core, as large
+    // as what tells two screens apart.
+    static Dictionary<string, long> RunTimes(int process)
     {
-        var stat = File.ReadAllText($"/proc/{process}/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return long.Parse(fields[11]) + long.Parse(fields[12]);
-    }
+        var times = new Dictionary<string, long>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{process}/task"))
+        {
+            try
+            {
+                times[Path.GetFileName(task)] = long.Parse(File.ReadAllText($"{task}/schedstat").Split(' ')[0]);
+            }
+            catch (IOException)
+            {
+                // The thread ended between the listing and the read.
+            }
+        }
 
+        return times;
+    }
 
     /// <summary>Every fourth pixel of every fourth row of the whole screen.</summary>
     static byte[] Grab(nint display, nint root)
