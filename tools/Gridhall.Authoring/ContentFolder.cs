@@ -6,8 +6,17 @@ namespace Gridhall.Authoring;
 /// <summary>The boards, level lists and word banks on disk. Unlike the game's loader, it throws on a broken file.</summary>
 sealed class ContentFolder(string root)
 {
-    public WordBank ReadBank(Language language) =>
-        new(language, File.ReadLines(Path.Combine(root, "words", language.Code + ".tsv")));
+    /// <summary>
+    /// A language's bank, with the lists kept beside it, if any: pairs of words that share letters but no root, and words that
+    /// begin with بی and are written joined.
+    /// </summary>
+    public WordBank ReadBank(Language language) => new(language, File.ReadLines(WordsFile(language, "")),
+        ListBeside(language, ".unrelated"), ListBeside(language, ".joined"));
+
+    string WordsFile(Language language, string list) => Path.Combine(root, "words", $"{language.Code}{list}.tsv");
+
+    IEnumerable<string> ListBeside(Language language, string list) =>
+        File.Exists(WordsFile(language, list)) ? File.ReadLines(WordsFile(language, list)) : [];
 
     public SerializeCrossWordAsset ReadBoard(string path) => Read(path, BoardFormat.ReadBoard);
 

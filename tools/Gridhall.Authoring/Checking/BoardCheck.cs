@@ -10,7 +10,7 @@ static class BoardCheck
 
     public static IEnumerable<string> Faults(SerializeCrossWordAsset board, BoardPlan plan, WordBank bank) =>
         WordFaults(board, bank)
-            .Concat(Echoes(board))
+            .Concat(Echoes(board, bank.Language))
             .Concat(CellFaults(board))
             .Concat(ShapeFaults(board, plan))
             .Concat(plan.CarriesTutorial ? TutorialCheck.Faults(board) : []);
@@ -32,7 +32,7 @@ static class BoardCheck
         }
     }
 
-    static IEnumerable<string> Echoes(SerializeCrossWordAsset board)
+    static IEnumerable<string> Echoes(SerializeCrossWordAsset board, Language language)
     {
         var texts = board.Clues.CountBy(clue => clue.Word).Concat(board.Clues.CountBy(clue => clue.Text));
         foreach (var repeated in texts.Where(text => text.Value > 1))
@@ -43,6 +43,8 @@ static class BoardCheck
         {
             if (words.Contains(Language.Plain(clue.Text)))
                 yield return $"the clue at {clue.Cell.pos} is another answer of the board";
+            else if (ClueWords.OtherAnswer(language, clue.Text, clue.Word, words) is { } other)
+                yield return $"the clue at {clue.Cell.pos} names another answer of the board, \"{other}\"";
             if (words.FirstOrDefault(word => word.Length > 2 && word != clue.Word && clue.Word.StartsWith(word)) is { } stem)
                 yield return $"\"{clue.Word}\" begins with another answer, \"{stem}\"";
         }

@@ -25,6 +25,7 @@ static class CollectionCheck
     public static IEnumerable<string> Faults(ContentFolder content) =>
         Enum.GetValues<Difficulty>().SelectMany(set => SetFaults(content, set))
             .Concat(BoardPlan.All.GroupBy(plan => plan.Language).SelectMany(plans => LanguageFaults(content, plans)))
+            .Concat(LayoutFaults(content))
             .Concat(HardnessFaults(content));
 
     static IEnumerable<string> SetFaults(ContentFolder content, Difficulty set)
@@ -37,11 +38,15 @@ static class CollectionCheck
         }
         if (!content.ReadList(set).CrossWordData.SequenceEqual(content.ListOfBoards(set).CrossWordData))
             yield return $"{set}: the level list does not match the boards";
+    }
 
+    // A player of every set would meet the same grid twice, so no two boards share a layout, whatever their sets.
+    static IEnumerable<string> LayoutFaults(ContentFolder content)
+    {
         Dictionary<string, string> layouts = [];
-        foreach (var plan in BoardPlan.All.Where(plan => plan.Set == set))
-            if (!layouts.TryAdd(content.ReadBoard(plan.Path).Layout, plan.Path))
-                yield return $"{plan.Path}: it has the layout of {layouts[content.ReadBoard(plan.Path).Layout]}";
+        foreach (var plan in BoardPlan.All.Where(plan => content.Numbers(plan.Set).Contains(plan.Number)))
+            if (content.ReadBoard(plan.Path).Layout is var layout && !layouts.TryAdd(layout, plan.Path))
+                yield return $"{plan.Path}: it has the layout of {layouts[layout]}";
     }
 
     static IEnumerable<string> LanguageFaults(ContentFolder content, IGrouping<Language, BoardPlan> plans)

@@ -17,14 +17,14 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     readonly Random random = new(seed);
     readonly Dictionary<string, (List<int> Clues, int LastBoard)> uses = [];
     readonly List<HashSet<string>> made = [];
-    readonly HashSet<(Difficulty, string)> layouts = [];
+    readonly HashSet<string> layouts = [];
 
     public SerializeCrossWordAsset Fill(BoardPlan plan)
     {
         var candidates =
             from search in Enumerable.Range(0, Searches)
             from solved in new GridSearch(plan, Runs(plan), breadth).Grids().Select(Clued)
-                .Where(solved => !layouts.Contains((plan.Set, solved.Layout))).Take(GridsPerSearch)
+                .Where(solved => !layouts.Contains(solved.Layout)).Take(GridsPerSearch)
             select Scrambled(solved);
         var board = candidates.FirstOrDefault(board => !BoardCheck.Faults(board, plan, bank).Any() && IsNovel(board))
             ?? throw new InvalidDataException($"{plan.Path}: the word bank is too small to fill this board");
@@ -32,7 +32,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
         foreach (var (word, clue) in board.BankClues(bank))
             uses[word] = ([.. CluesUsed(word), clue], made.Count);
         made.Add(board.Words);
-        layouts.Add((plan.Set, board.Layout));
+        layouts.Add(board.Layout);
         return board;
     }
 
@@ -69,37 +69,49 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     /// <summary>The solved board: each stop that a word starts from gets its clue, and the other stops are black.</summary>
     SerializeCrossWordAsset Clued(string[] grid)
     {
+        var answers = Stops(grid).SelectMany(stop => new[] { stop.Across, stop.Down }).OfType<Word>().Select(word => word.Letters).ToHashSet();
         var board = new SerializeCrossWordAsset(new SerializeTile[grid[0].Length, grid.Length]);
         for (var x = 0; x < board.Columns; x++)
             for (var y = 0; y < board.Rows; y++)
             {
                 var i = bank.Language.IsLeftToRight ? x : board.Columns - 1 - x;
                 board.tile[i, y] = grid[y][x] == GridSearch.Stop
-                    ? StopBefore(WordIn(grid[y].Skip(x + 1)), WordIn(grid.Skip(y + 1).Select(row => row[x])))
+                    ? StopBefore(WordsAfter(grid, x, y), answers)
                     : new SerializeAnswer { correctAnswer = $"{grid[y][x]}", currentAnswer = $"{grid[y][x]}" };
                 board.tile[i, y].pos = new(i, y);
             }
         return board;
     }
 
+    IEnumerable<(Word? Across, Word? Down)> Stops(string[] grid) =>
+        from y in Enumerable.Range(0, grid.Length)
+        from x in Enumerable.Range(0, grid[y].Length)
+        where grid[y][x] == GridSearch.Stop
+        select WordsAfter(grid, x, y);
+
+    (Word? Across, Word? Down) WordsAfter(string[] grid, int x, int y) =>
+        (WordIn(grid[y].Skip(x + 1)), WordIn(grid.Skip(y + 1).Select(row => row[x])));
+
     Word? WordIn(IEnumerable<char> cells) => bank.Find(string.Concat(cells.TakeWhile(cell => cell != GridSearch.Stop)));
 
-    SerializeTile StopBefore(Word? across, Word? down) => across is null && down is null
+    SerializeTile StopBefore((Word? Across, Word? Down) words, HashSet<string> answers) => words is (null, null)
         ? new SerializeBlack()
         : new SerializeQuestion
         {
-            isToleft = across is not null,
-            isToBot = down is not null,
-            valueToLeft = ClueFor(across, sharedCell: down is not null),
-            valueToBot = ClueFor(down, sharedCell: across is not null),
+            isToleft = words.Across is not null,
+            isToBot = words.Down is not null,
+            valueToLeft = ClueFor(words.Across, sharedCell: words.Down is not null, answers),
+            valueToBot = ClueFor(words.Down, sharedCell: words.Across is not null, answers),
         };
 
-    // The clue it has carried least, so that a word on three boards has shown at least two of its clues.
-    string ClueFor(Word? word, bool sharedCell)
+    // The clue it has carried least, so that a word on three boards has shown at least two of its clues; but first one that
+    // names none of the board's other answers.
+    string ClueFor(Word? word, bool sharedCell, HashSet<string> answers)
     {
         var used = word is null ? [] : CluesUsed(word.Letters);
-        return word?.CluesFor(sharedCell).OrderBy(clue => used.Count(clue.Equals)).Select(clue => word.Clues[clue].For(sharedCell))
-            .FirstOrDefault() ?? "";
+        return word?.CluesFor(sharedCell)
+            .OrderBy(clue => ClueWords.OtherAnswer(bank.Language, word.Clues[clue].For(sharedCell)!, word.Letters, answers) is null ? 0 : 1)
+            .ThenBy(clue => used.Count(clue.Equals)).Select(clue => word.Clues[clue].For(sharedCell)).FirstOrDefault() ?? "";
     }
 
     /// <summary>Shuffles the start letters, then swaps each that is still right so that both cells end up wrong.</summary>

@@ -8,14 +8,30 @@ sealed class WordBank
 {
     readonly OrderedDictionary<string, Word> words = [];
 
+    readonly HashSet<(string, string)> unrelated;
+
+    /// <param name="unrelated">
+    /// Lines of an answer, a word and the reason why the word may stand in its clue although they share letters: they share no
+    /// root, as sea and seal.
+    /// </param>
+    /// <param name="joined">Persian words that begin with بی and are written joined, each with the reason.</param>
     /// <exception cref="InvalidDataException">Names every line that cannot go on a board.</exception>
-    public WordBank(Language language, IEnumerable<string> lines)
+    public WordBank(Language language, IEnumerable<string> lines, IEnumerable<string>? unrelated = null, IEnumerable<string>? joined = null)
     {
         Language = language;
         List<string> faults = [];
-        foreach (var (index, line) in lines.Index())
+        this.unrelated = [];
+        foreach (var (index, line) in (unrelated ?? []).Index())
+            if (line.Split('\t') is [var answer, var word, var reason] && reason != "")
+                this.unrelated.Add((ClueWords.Fold(answer), ClueWords.Fold(word)));
+            else if (line != "")
+                faults.Add($"{language.Code}.unrelated.tsv, line {index + 1}: expected an answer, a word and why they share no root: {line}");
+        var read = lines.ToList();
+        foreach (var (index, line) in read.Index())
             if (line != "" && Add(line.Split('\t')) is { } fault)
                 faults.Add($"{language.Code}.tsv, line {index + 1}: {fault}: {line}");
+        if (!language.IsLeftToRight)
+            faults.AddRange(HouseStyle.Faults(read, joined ?? []).Select(fault => $"{language.Code}.tsv, {fault}"));
         if (faults.Count > 0)
             throw new InvalidDataException(string.Join('\n', faults));
     }
@@ -40,8 +56,8 @@ sealed class WordBank
             return "a clue is blank or does not fit its cell";
         if (Language.IsLeftToRight && !texts.All(text => text.All(char.IsAscii)))
             return "a clue is not ASCII";
-        if (texts.Any(text => GivesAway(Language.Plain(text), letters)))
-            return "a clue contains its answer";
+        if (texts.Select(text => ClueWords.SharedWithAnswer(Language, text, spelling, unrelated)).FirstOrDefault(shared => shared is not null) is { } part)
+            return $"a clue shares \"{part}\" with its answer";
 
         if (!words.TryGetValue(letters, out var word))
         {
@@ -57,8 +73,4 @@ sealed class WordBank
         words[letters] = word with { Clues = [.. word.Clues, clue] };
         return null;
     }
-
-    // Two or three letters turn up inside unrelated words all the time, so they count only when they stand alone.
-    static bool GivesAway(string clue, string letters) =>
-        letters.Length > 3 ? clue.Contains(letters) : clue.Split([.. clue.Where(mark => !char.IsLetter(mark))]).Contains(letters);
 }
