@@ -51,6 +51,19 @@ public sealed class AuthoringTests : IDisposable
     }
 
     [Fact]
+    public void AWideEnglishBoardTakesTheCluesThatFitItsCells()
+    {
+        var bank = new ContentFolder(ScratchContent.Shipped).ReadBank(Language.English);
+        var plan = BoardPlan.All.Last(plan => plan.Set == Difficulty.Eng);
+        var board = new BoardFiller(bank, seed: 2, mostUses: 5, breadth: 300).Fill(plan);
+
+        Assert.Equal(8, plan.Columns);
+        Assert.All(board.Clues, clue => Assert.True(plan.Room(clue.SharesCell).Holds(clue.Text), clue.Text));
+        Assert.Contains(board.Clues, clue => bank.Find(clue.Word)!.Clues
+            .Any(other => other.For(clue.SharesCell) is { } text && !plan.Room(clue.SharesCell).Holds(text)));
+    }
+
+    [Fact]
     public void ABankTooSmallForTheBoardIsReported()
     {
         var filler = new BoardFiller(new(Language.English, ["cat\t1\tPet"]), seed: 1, mostUses: 5, breadth: 10);

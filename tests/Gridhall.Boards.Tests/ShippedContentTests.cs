@@ -41,12 +41,14 @@ public sealed class ShippedContentTests : IDisposable
             File.Copy(content.FileOf("Eng/0"), content.FileOf($"Eng/{number}"), overwrite: true);
         var lastDaily = BoardPlan.Count(Difficulty.Daily) - 1;
         File.Copy(content.FileOf("Daily/0"), content.FileOf($"Daily/{lastDaily + 2}"));
+        File.Copy(content.FileOf("Easy/119"), content.FileOf("Daily/3"), overwrite: true);
 
         var (exitCode, output) = content.Run("check");
 
         Assert.Equal(1, exitCode);
         Assert.Contains("Eng/1: it is too like Eng/0", output);
         Assert.Contains("Eng/1: it has the layout of Eng/0", output);
+        Assert.Contains("Daily/3: it has the layout of Easy/119", output);
         Assert.Matches($"is on {mostUses + 1} boards", output);
         Assert.Matches($"carries one clue on all its {mostUses + 1} boards", output);
         Assert.Contains($"Daily: the boards are not numbered 0 to {lastDaily}", output);

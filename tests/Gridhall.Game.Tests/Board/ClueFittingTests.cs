@@ -13,7 +13,11 @@ public sealed class ClueFittingTests
     static readonly IReadOnlyList<ThemeProperties> Themes =
         new ThemeService(Path.Combine(Content, "themes")).crossWordThemes.themes;
 
-    /// <summary>Whatever boards are shipped, in every theme: each clue fits at a legible size, near that of its kind.</summary>
+    /// <summary>
+    /// Whatever boards are shipped, in every theme: each clue fits at a legible size, near that of its kind. An English board
+    /// wider than six columns is shrunk to the window's width, so its clues must fit at a size as much larger, to read as
+    /// well as on a board of six.
+    /// </summary>
     [Fact]
     public void EveryClueOfEveryShippedBoardFitsItsTileAtALegibleSize()
     {
@@ -28,7 +32,9 @@ public sealed class ClueFittingTests
         foreach (var (set, path) in boards)
         {
             var english = set == Difficulty.Eng;
-            var clues = library.LoadBoard(path)!.Clues.Select(clue => new ClueText(clue.Text.Trim(), clue.IsDown, clue.SharesCell)).ToList();
+            var board = library.LoadBoard(path)!;
+            var clues = board.Clues.Select(clue => new ClueText(clue.Text.Trim(), clue.IsDown, clue.SharesCell)).ToList();
+            var least = ClueSizes.Legible * (english ? Math.Max(board.Columns, 6) / 6f : 1);
             foreach (var theme in Themes)
             {
                 var sizes = ClueSizes.Of(clues, theme, english, EngineViewService.ClueFontOf);
@@ -36,7 +42,7 @@ public sealed class ClueFittingTests
                 faults.AddRange(
                     from clue in clues
                     let size = sizes.Of(clue)
-                    where size < ClueSizes.Legible || size * ClueSizes.Spread < largest[clue.IsHalf] ||
+                    where size < least || size * ClueSizes.Spread < largest[clue.IsHalf] ||
                         (clue.IsHalf && size > largest.GetValueOrDefault(false, float.MaxValue)) ||
                         !ClueSizes.TileOf(clue, theme, english).Fit(layout, clue.Text, EngineViewService.ClueFontOf(clue.Text), size)
                     select $"{path} {theme.type}: \"{clue.Text}\" at {size}");

@@ -9,13 +9,13 @@ static class BoardCheck
     const double MostTwoLetterWords = 1 / 3.0;
 
     public static IEnumerable<string> Faults(SerializeCrossWordAsset board, BoardPlan plan, WordBank bank) =>
-        WordFaults(board, bank)
+        WordFaults(board, plan, bank)
             .Concat(Echoes(board, bank.Language))
             .Concat(CellFaults(board))
             .Concat(ShapeFaults(board, plan))
             .Concat(plan.CarriesTutorial ? TutorialCheck.Faults(board) : []);
 
-    static IEnumerable<string> WordFaults(SerializeCrossWordAsset board, WordBank bank)
+    static IEnumerable<string> WordFaults(SerializeCrossWordAsset board, BoardPlan plan, WordBank bank)
     {
         foreach (var clue in board.Clues)
         {
@@ -23,6 +23,8 @@ static class BoardCheck
                 yield return $"\"{clue.Word}\", clued at {clue.Cell.pos}, is not in the word bank";
             else if (word.ClueOf(clue.Text, clue.SharesCell) is null)
                 yield return $"the clue at {clue.Cell.pos} is none of the bank's clues for \"{clue.Word}\"";
+            else if (!plan.Room(clue.SharesCell).Holds(clue.Text))
+                yield return $"the clue at {clue.Cell.pos} is too long for a board of {plan.Columns} columns";
 
             var fitsForm = bank.Language.IsLeftToRight
                 ? clue.Cell.pos.i == 0 && clue.Answers.Count == board.Columns - 1

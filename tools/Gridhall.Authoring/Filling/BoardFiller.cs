@@ -23,7 +23,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     {
         var candidates =
             from search in Enumerable.Range(0, Searches)
-            from solved in new GridSearch(plan, Runs(plan), breadth).Grids().Select(Clued)
+            from solved in new GridSearch(plan, Runs(plan), breadth).Grids().Select(grid => Clued(grid, plan))
                 .Where(solved => !layouts.Contains(solved.Layout)).Take(GridsPerSearch)
             select Scrambled(solved);
         var board = candidates.FirstOrDefault(board => !BoardCheck.Faults(board, plan, bank).Any() && IsNovel(board))
@@ -46,7 +46,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     [
         .. from word in bank.Words
            let worth = LengthWorth(word) * plan.Suits(word.Level) * Freshness(word) * (0.5 + random.NextDouble())
-           where worth > 0
+           where worth > 0 && word.CluesFor(sharedCell: false, plan.Room(sharedCell: false)).Any()
            select new Run(word.Letters, worth, word),
     ];
 
@@ -67,7 +67,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
     }
 
     /// <summary>The solved board: each stop that a word starts from gets its clue, and the other stops are black.</summary>
-    SerializeCrossWordAsset Clued(string[] grid)
+    SerializeCrossWordAsset Clued(string[] grid, BoardPlan plan)
     {
         var answers = Stops(grid).SelectMany(stop => new[] { stop.Across, stop.Down }).OfType<Word>().Select(word => word.Letters).ToHashSet();
         var board = new SerializeCrossWordAsset(new SerializeTile[grid[0].Length, grid.Length]);
@@ -76,7 +76,7 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
             {
                 var i = bank.Language.IsLeftToRight ? x : board.Columns - 1 - x;
                 board.tile[i, y] = grid[y][x] == GridSearch.Stop
-                    ? StopBefore(WordsAfter(grid, x, y), answers)
+                    ? StopBefore(WordsAfter(grid, x, y), answers, plan)
                     : new SerializeAnswer { correctAnswer = $"{grid[y][x]}", currentAnswer = $"{grid[y][x]}" };
                 board.tile[i, y].pos = new(i, y);
             }
@@ -94,22 +94,22 @@ sealed class BoardFiller(WordBank bank, int seed, int mostUses, int breadth)
 
     Word? WordIn(IEnumerable<char> cells) => bank.Find(string.Concat(cells.TakeWhile(cell => cell != GridSearch.Stop)));
 
-    SerializeTile StopBefore((Word? Across, Word? Down) words, HashSet<string> answers) => words is (null, null)
+    SerializeTile StopBefore((Word? Across, Word? Down) words, HashSet<string> answers, BoardPlan plan) => words is (null, null)
         ? new SerializeBlack()
         : new SerializeQuestion
         {
             isToleft = words.Across is not null,
             isToBot = words.Down is not null,
-            valueToLeft = ClueFor(words.Across, sharedCell: words.Down is not null, answers),
-            valueToBot = ClueFor(words.Down, sharedCell: words.Across is not null, answers),
+            valueToLeft = ClueFor(words.Across, sharedCell: words.Down is not null, plan, answers),
+            valueToBot = ClueFor(words.Down, sharedCell: words.Across is not null, plan, answers),
         };
 
-    // The clue it has carried least, so that a word on three boards has shown at least two of its clues; but first one that
-    // names none of the board's other answers.
-    string ClueFor(Word? word, bool sharedCell, HashSet<string> answers)
+    // Of the clues that fit the cell, the one it has carried least, so that a word on three boards has shown at least two of
+    // its clues; but first one that names none of the board's other answers.
+    string ClueFor(Word? word, bool sharedCell, BoardPlan plan, HashSet<string> answers)
     {
         var used = word is null ? [] : CluesUsed(word.Letters);
-        return word?.CluesFor(sharedCell)
+        return word?.CluesFor(sharedCell, plan.Room(sharedCell))
             .OrderBy(clue => ClueWords.OtherAnswer(bank.Language, word.Clues[clue].For(sharedCell)!, word.Letters, answers) is null ? 0 : 1)
             .ThenBy(clue => used.Count(clue.Equals)).Select(clue => word.Clues[clue].For(sharedCell)).FirstOrDefault() ?? "";
     }

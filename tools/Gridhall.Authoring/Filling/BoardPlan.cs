@@ -21,6 +21,9 @@ sealed record BoardPlan(Difficulty Set, int Number, int Columns, int Rows, doubl
     public string Path => BoardLibrary.BoardPath(Set, Number);
     public bool CarriesTutorial => this is { Set: Difficulty.Easy, Number: 0 };
 
+    /// <summary>How long a clue of this board may be in a cell of one clue, or of two.</summary>
+    public ClueRoom Room(bool sharedCell) => ClueRoom.For(Language, Columns, sharedCell);
+
     /// <summary>How welcome a word of this level is on the board, against 1 for a word that suits it exactly.</summary>
     public double Suits(int level) => level switch
     {

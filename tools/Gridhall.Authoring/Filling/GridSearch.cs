@@ -14,12 +14,13 @@ sealed class GridSearch
     public const char Stop = BoardFormat.BlackMark;
 
     readonly int columns, rows, breadth;
+    readonly ClueRoom sharedRoom;
     readonly Prefix anyWord, brieflyClued, noWord, rowStart, midRow;
 
     /// <param name="breadth">How many drafts are kept after each cell.</param>
     public GridSearch(BoardPlan plan, IReadOnlyList<Run> words, int breadth)
     {
-        (columns, rows, this.breadth) = (plan.Columns, plan.Rows, breadth);
+        (columns, rows, this.breadth, sharedRoom) = (plan.Columns, plan.Rows, breadth, plan.Room(sharedCell: true));
         var language = plan.Language;
         var odds = LetterOdds(language, words);
         // Two stops in a row tend to leave a black cell, and a lone letter is uncrossed: each is worth far less than a word.
@@ -27,7 +28,7 @@ sealed class GridSearch
         Run[] gaps = [new("", nothing), .. language.Alphabet.Select(letter => new Run($"{letter}", loneLetter))];
 
         anyWord = Prefix.Tree([.. gaps, .. words], odds);
-        brieflyClued = Prefix.Tree([.. gaps, .. words.Where(run => run.Word?.CanShareCell == true)], odds, anyWord);
+        brieflyClued = Prefix.Tree([.. gaps, .. words.Where(run => run.Word?.CanShareCell(sharedRoom) == true)], odds, anyWord);
         noWord = Prefix.Tree(gaps, odds, anyWord);
         midRow = rowStart = anyWord;
         if (language.IsLeftToRight)
@@ -116,7 +117,7 @@ sealed class GridSearch
         var clueColumn = x - across.Length - 1;
         if (clueColumn > 0)
         {
-            stopped.Down[clueColumn] = across.Word.CanShareCell ? brieflyClued : noWord;
+            stopped.Down[clueColumn] = across.Word.CanShareCell(sharedRoom) ? brieflyClued : noWord;
             outlook *= stopped.Down[clueColumn].Promise(rows - y) / anyWord.Promise(rows - y);
         }
         return stopped with { Words = stopped.Words.Push(across.Word), Outlook = outlook };

@@ -80,7 +80,8 @@ static partial class HouseStyle
                 {
                     var words = phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                     for (var at = 0; at + 1 < words.Length; at++)
-                        if (takesEzafe.Contains(words[at]) && !NoEzafeBefore.Contains(words[at + 1]) && (at == 0 || !Counts.Contains(words[at - 1])))
+                        if (takesEzafe.Contains(words[at]) && !NoEzafeBefore.Contains(words[at + 1]) && !IsInfinitive(words[at + 1])
+                            && (at == 0 || !Counts.Contains(words[at - 1])))
                             faults.Add($"«{words[at]} {words[at + 1]}» takes the ezafe the bank writes elsewhere: «{words[at]}{ClueWords.Ezafe}»");
                 }
             foreach (var fault in faults.Distinct())
@@ -89,6 +90,9 @@ static partial class HouseStyle
     }
 
     // The word without its ezafe mark, and without the non-joiners that change nothing.
+    // «دوباره گفتن» is an adverb before its verb; «میلهٔ بلندکردن» is missed, but never wrongly blamed.
+    static bool IsInfinitive(string word) => word.Length > 3 && (word.EndsWith("تن") || word.EndsWith("دن"));
+
     static string Bare(string word) => word.Replace($"{ClueWords.Ezafe}", "") is var bare
         ? string.Concat(bare.Where((mark, at) => mark != NonJoiner[0] || at > 0 && at < bare.Length - 1 && !NonJoining.Contains(bare[at - 1])))
         : bare;

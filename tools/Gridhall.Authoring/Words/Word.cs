@@ -5,12 +5,13 @@ namespace Gridhall.Authoring.Words;
 /// <param name="Clues">One for each line of the bank; a word that recurs on boards takes them in turn.</param>
 sealed record Word(string Letters, string Spelling, int Level, IReadOnlyList<WordClue> Clues)
 {
-    /// <summary>Whether the word can start from a cell of two clues, which needs a short clue.</summary>
-    public bool CanShareCell => Clues.Any(clue => clue.Short is not null);
+    /// <summary>Whether the word can start from a cell of two clues, which needs a short clue that fits there.</summary>
+    public bool CanShareCell(ClueRoom room) => CluesFor(sharedCell: true, room).Any();
 
-    /// <summary>The clues that fit a cell of one clue, or of two.</summary>
-    public IEnumerable<int> CluesFor(bool sharedCell) =>
-        Enumerable.Range(0, Clues.Count).Where(index => Clues[index].For(sharedCell) is not null);
+    /// <summary>The clues that fit a cell of one clue, or of two; within the room that the cell leaves, if given.</summary>
+    public IEnumerable<int> CluesFor(bool sharedCell, ClueRoom? room = null) =>
+        Enumerable.Range(0, Clues.Count)
+            .Where(index => Clues[index].For(sharedCell) is { } text && (room is not { } limit || limit.Holds(text)));
 
     /// <summary>Which of the word's clues a cell's text is, if any.</summary>
     public int? ClueOf(string text, bool sharedCell) =>
