@@ -28,18 +28,22 @@ sealed class ClueSizes
     public static ClueSizes Of(IEnumerable<ClueText> clues, ThemeProperties theme, bool english, Func<string, TextStyle> fontOf)
     {
         using var layout = new TextLayout();
-        var fits = clues.Distinct().ToDictionary(clue => clue, clue =>
-        {
-            var (tile, font) = (TileOf(clue, theme, english), fontOf(clue.Text));
-            var size = clue.IsHalf ? theme.questionHalfFontSize : theme.questionFontSize;
-            while (size > Step && !tile.Fit(layout, clue.Text, font, size))
-                size -= Step;
-            return size;
-        });
+        var fits = clues.Distinct().ToDictionary(clue => clue,
+            clue => FittingFrom(clue, clue.IsHalf ? theme.questionHalfFontSize : theme.questionFontSize));
 
         var whole = Cap(fits, isHalf: false, theme.questionFontSize);
         var half = Math.Min(whole, Cap(fits, isHalf: true, theme.questionHalfFontSize));
-        return new(fits.ToDictionary(fit => fit.Key, fit => Math.Min(fit.Value, fit.Key.IsHalf ? half : whole)));
+        // A text that fits at some size may not at one a little smaller, where its last line break is gone and its one line
+        // reaches the arrow; so a clue set smaller to match the others looks again for a size at which it fits.
+        return new(fits.ToDictionary(fit => fit.Key, fit => FittingFrom(fit.Key, Math.Min(fit.Value, fit.Key.IsHalf ? half : whole))));
+
+        float FittingFrom(ClueText clue, float size)
+        {
+            var (tile, font) = (TileOf(clue, theme, english), fontOf(clue.Text));
+            while (size > Step && !tile.Fit(layout, clue.Text, font, size))
+                size -= Step;
+            return size;
+        }
     }
 
     public static ClueTile TileOf(ClueText clue, ThemeProperties theme, bool english) =>
