@@ -29,7 +29,7 @@ sealed class ChangeGoldWithAnimationSystem(Contexts contexts)
 {
     protected override void React(GameEntity gain)
     {
-        if (!gain.isOwedGold)
+        if (!contexts.ledger.TakeOwed(gain))
             contexts.OweGold(gain.changeGoldWithAnimation.value);
         contexts.Pages.CreateGoldInCenter(
             gain.changeGoldWithAnimation.value, () => contexts.game.CreateEntity().isGoldAnimationReceived = true);

@@ -25,6 +25,6 @@ sealed class AddSolveToAnswerWithAutoSolveSystem(Contexts contexts)
             donor.isShouldBeChangeWithAutoSolveAnswer = true;
         }
         cell.isSolve = cell.IsRight;
-        contexts.game.isBoardPlayed = true;
+        contexts.ledger.isBoardPlayed = true;
     }
 }
