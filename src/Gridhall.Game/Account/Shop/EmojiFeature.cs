@@ -81,6 +81,6 @@ sealed class OnEmojiPurchaseSuccessSystem(Contexts contexts)
         contexts.game.CreateEntity().AddChangeGold(-price);
 
         // The backend has taken the price already, so the synchronisation that follows must find nothing to send.
-        contexts.MirroredGold = contexts.core.gold.value - price;
+        contexts.MirroredGold = GoldInFlightLedger.Sum(contexts.core.gold.value, -price);
     }
 }
