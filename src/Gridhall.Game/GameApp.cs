@@ -93,7 +93,7 @@ public sealed class GameApp : IDisposable
 
     GameSettings ReadSettings()
     {
-        var settings = ContentFile.Read(ContentPath("settings.json"), SettingsJson.Default.GameSettings);
+        var settings = ContentFile.Read(ContentPath("settings.json"), GameSettings.Reading);
         settings.StartupLocale = Options.Locale ?? settings.StartupLocale;
         Options.AdjustSettings?.Invoke(settings);
         return settings.Fault is { } fault ? throw new StartupException($"{ContentPath("settings.json")}: {fault}") : settings;
