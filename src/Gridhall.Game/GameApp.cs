@@ -102,7 +102,7 @@ public sealed class GameApp : IDisposable
     Stage CreateStage()
     {
         var log = Own(new FileLogger(Folder.PathOf("log.txt"), Options.Clock));
-        var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log));
+        var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log, ReplacedStore.Note));
         return new Stage(Options.Host, preferences, new Localisation(), Options.Clock, new Random(Options.Seed), log)
         {
             // Only a window survives errors, and only a window would rather draw a picture late than wait for it.

@@ -54,3 +54,39 @@ public sealed class LedgerTests
             Assert.Contains("face.1", game.Owned);
     }
 }
+
+/// <summary>A damaged store of preferences, replaced at the start.</summary>
+public sealed class ReplacedStoreTests
+{
+    // A freelist that names the table's own page fails SQLite's check, yet the table reads whole; a header that is not
+    // SQLite's reads nothing.
+    [Theory]
+    [InlineData(32, new byte[] { 0, 0, 0, 2, 0, 0, 0, 1 }, "StoreRestored")]
+    [InlineData(0, new byte[] { 0x4E, 0x6F, 0x20, 0x64, 0x61, 0x74, 0x61, 0x62 }, "StoreLost")]
+    public void ThePlayerIsToldOnceAndTheBackendsBalanceIsNotOverwritten(int offset, byte[] damage, string notice)
+    {
+        using var online = new Online();
+        var game = online.Start(gold: 777, locale: "en");
+        game.ExpectSettled(777);
+        game.Quit();
+        game.Store("12EasyIsSolved", "1");
+        var file = Path.Combine(game.DataPath, "preferences.db");
+        var bytes = File.ReadAllBytes(file);
+        damage.CopyTo(bytes, offset);
+        File.WriteAllBytes(file, bytes);
+
+        game.Start("en");
+        Assert.True(game.WaitUntil(game.IsLoggedIn));
+        game.Expect(notice, 0);
+        game.ExpectSettled(777);
+        Assert.Equal(notice == "StoreRestored", game.Stored("12EasyIsSolved") is not null);
+        game.Tap($"{notice}/close");
+
+        game.Quit();
+        game.Start("en");
+        Assert.True(game.WaitUntil(game.IsLoggedIn));
+        Assert.False(game.Sees(notice));
+        game.ExpectSettled(777);
+        Assert.True(File.Exists(file + ".damaged-1"));
+    }
+}

@@ -26,7 +26,8 @@ static class CoinLedger
 /// <summary>Applies, at the login, the entries that an earlier run decided but did not live to store.</summary>
 /// <remarks>
 /// A store without an applied id (a new one, or one that replaced a damaged file) takes the ledger as it stands: what the
-/// entries decided went with the store that applied them.
+/// entries decided went with the store that applied them. So does one that is to take the backend's balance, which holds
+/// what they decided.
 /// </remarks>
 sealed class ApplyLedgerOnLoginSystem(Contexts contexts) : LoginAnswerSystem(contexts.game)
 {
@@ -36,7 +37,8 @@ sealed class ApplyLedgerOnLoginSystem(Contexts contexts) : LoginAnswerSystem(con
             return;
 
         var applied = contexts.LedgerApplied;
-        var due = applied is null ? [] : entries.Where(entry => entry.Id > applied).ToList();
+        var takesBalance = contexts.Prefs.PrefsHasKey(PrefsKeys.GoldFromBackend);
+        var due = applied is null || takesBalance ? [] : entries.Where(entry => entry.Id > applied).ToList();
         if (due.Count > 0)
         {
             var owed = due.Aggregate(contexts.core.gold.value, (gold, entry) => GoldInFlightLedger.Sum(gold, entry.Amount));
@@ -69,5 +71,6 @@ sealed class MarkConsumeAppliedSystem(Contexts contexts)
 sealed class CoinLedgerFeature(Contexts contexts) : Feature(
     "CoinLedgerFeature",
     new ApplyLedgerOnLoginSystem(contexts),
+    new TakeBackendGoldAfterReplacedStoreSystem(contexts),
     new MarkPurchaseAppliedSystem(contexts),
     new MarkConsumeAppliedSystem(contexts));
