@@ -1,9 +1,11 @@
 # What the scripts that drive the real program in a real window share. The caller sets $window and $work and defines fail.
 
-# expect WHAT COMMAND...: the command succeeds within a minute, or within $patience seconds where that is set.
+# expect WHAT COMMAND...: the command succeeds within a minute, or within $patience seconds where that is set. A caller
+# may define on_wait, which runs at each try.
 expect() {
   local deadline=$((SECONDS + ${patience:-60}))
   until "${@:2}" >/dev/null 2>&1; do
+    [[ $(type -t on_wait) != function ]] || on_wait
     ((SECONDS < deadline)) || fail "expected that $1"
     sleep 0.2
   done

@@ -46,11 +46,17 @@ public sealed record CurrencyResult(int Balance);
 /// <summary>Buys an item at the price that the player was shown.</summary>
 public sealed record PurchaseRequest(string CatalogVersion, string StoreId, string ItemId, string VirtualCurrency, int Price);
 
-/// <summary>The items that a purchase added to the inventory.</summary>
-public sealed record PurchaseResult(IReadOnlyList<ItemInstance> Items);
+/// <summary>
+/// Coins that the backend has decided the player is to get (or to pay, if negative). The game applies each entry to its
+/// balance once, in the order of the ids, and stores the id of the last one it applied with the coins.
+/// </summary>
+public sealed record LedgerEntry(long Id, int Amount);
+
+/// <summary>The items that a purchase added to the inventory, and the coins it decided: the bundle's less the price.</summary>
+public sealed record PurchaseResult(IReadOnlyList<ItemInstance> Items, LedgerEntry? Coins = null);
 
 /// <summary>Uses up an item of the inventory.</summary>
 public sealed record ConsumeRequest(string ItemInstanceId, int Count);
 
-/// <summary>Names the item that was used up.</summary>
-public sealed record ConsumeResult(string ItemInstanceId);
+/// <summary>Names the item that was used up, and the coins that were in it.</summary>
+public sealed record ConsumeResult(string ItemInstanceId, LedgerEntry? Coins = null);

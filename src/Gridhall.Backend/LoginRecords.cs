@@ -5,13 +5,15 @@ public sealed record LoginRequest(
     string AndroidDeviceId, string AndroidDevice, bool CreateAccount, string TitleId, LoginInfoRequest InfoRequestParameters);
 
 /// <summary>What the login's answer is to carry beside the player's id.</summary>
+/// <param name="LedgerAfter">With the balances come the ledger's entries after this id; all of them if it is null.</param>
 public sealed record LoginInfoRequest(
     bool GetPlayerProfile = false,
     bool GetPlayerStatistics = false,
     bool GetTitleData = false,
     bool GetUserData = false,
     bool GetUserInventory = false,
-    bool GetUserVirtualCurrency = false);
+    bool GetUserVirtualCurrency = false,
+    long? LedgerAfter = null);
 
 /// <summary>The answer to a login.</summary>
 public sealed record LoginResult(string PlayFabId, bool NewlyCreated, SessionToken EntityToken, LoginInfo InfoResultPayload);
@@ -32,6 +34,7 @@ public sealed record LoginInfo
     public IReadOnlyList<ItemInstance>? UserInventory { get; init; }
     public Dictionary<string, int>? UserVirtualCurrency { get; init; }
     public Dictionary<string, RechargeTime>? UserVirtualCurrencyRechargeTimes { get; init; }
+    public IReadOnlyList<LedgerEntry>? Ledger { get; init; }
 }
 
 /// <summary>What other players may see of a player.</summary>

@@ -7,7 +7,7 @@ Terminal.Attach();
 
 var data = new Option<string>("--data")
 {
-    Description = "The folder that holds progress, settings and the log",
+    Description = "The folder that holds progress, preferences and the log; the settings are in content/settings.json beside the program",
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.DefaultPath(DesktopApp.Title),
 };

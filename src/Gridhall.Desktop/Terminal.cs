@@ -3,14 +3,19 @@ using SDL;
 
 namespace Gridhall.Desktop;
 
-/// <summary>Where messages go while there is no window. On Windows a windowed program has no console unless it asks.</summary>
+/// <summary>
+/// Where messages go while there is no window. On Windows a windowed program has no console unless it asks; on Linux one
+/// started from the desktop has no terminal, and its standard error goes where no player looks.
+/// </summary>
 static partial class Terminal
 {
     const int ParentProcess = -1;
+    const int StandardError = 2;
 
     static bool attached;
 
-    public static void Attach() => attached = !OperatingSystem.IsWindows() || AttachConsole(ParentProcess);
+    public static void Attach() => attached = OperatingSystem.IsWindows() ? AttachConsole(ParentProcess)
+        : !OperatingSystem.IsLinux() || IsTerminal(StandardError) != 0;
 
     public static unsafe void ReportFailure(string title, string message)
     {
@@ -22,4 +27,7 @@ static partial class Terminal
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(int process);
+
+    [LibraryImport("libc", EntryPoint = "isatty")]
+    private static partial int IsTerminal(int descriptor);
 }

@@ -93,7 +93,7 @@ public sealed class GameApp : IDisposable
 
     GameSettings ReadSettings()
     {
-        var settings = ContentFile.Read(ContentPath("settings.json"), SettingsJson.Default.GameSettings);
+        var settings = ContentFile.Read(ContentPath("settings.json"), GameSettings.Reading);
         settings.StartupLocale = Options.Locale ?? settings.StartupLocale;
         Options.AdjustSettings?.Invoke(settings);
         return settings.Fault is { } fault ? throw new StartupException($"{ContentPath("settings.json")}: {fault}") : settings;
@@ -102,7 +102,7 @@ public sealed class GameApp : IDisposable
     Stage CreateStage()
     {
         var log = Own(new FileLogger(Folder.PathOf("log.txt"), Options.Clock));
-        var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log));
+        var preferences = Own(Preferences.Open(Folder.PathOf("preferences.db"), log, ReplacedStore.Note));
         return new Stage(Options.Host, preferences, new Localisation(), Options.Clock, new Random(Options.Seed), log)
         {
             // Only a window survives errors, and only a window would rather draw a picture late than wait for it.

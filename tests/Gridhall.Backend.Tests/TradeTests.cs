@@ -56,3 +56,35 @@ public sealed class TradeTests : BackendTest
         Assert.Equal(BackendFailure.NotFound, copy.Buy("nowruz", 0, "gift", "Gift").Failure);
     }
 }
+
+/// <summary>The ledger of what the backend decided about a player's coins.</summary>
+public sealed class LedgerTests : BackendTest
+{
+    [Fact]
+    public void EachDecisionIsAnEntryThatTheLoginBringsAfterTheIdTheGameHasApplied()
+    {
+        var copy = LoggedIn();
+        copy.Add(100);
+        var price = copy.Buy("face.1").Answer.Coins!;
+        var gift = copy.Buy("WELCOME", 0, "gift", "Gift").Answer.Coins!;
+        Assert.Equal((-100, 100), (price.Amount, gift.Amount));
+        Assert.True(gift.Id > price.Id);
+
+        // Refusals decide nothing; a friend's code grants items, and their coins are decided when they are used up.
+        Assert.NotNull(copy.Buy("face.2").Failure);
+        var inviter = LoggedIn("inviter");
+        copy.Redeem(inviter.Id);
+        var reward = copy.Inventory.Items.Single(item => item.ItemId == "ReedeemReferral");
+        var consumed = copy.Consume(reward).Answer.Coins!;
+        Assert.Equal(100, consumed.Amount);
+
+        Assert.Equal([price, gift, consumed], Ledger(copy, after: null));
+        Assert.Equal([consumed], Ledger(copy, after: gift.Id));
+        Assert.Empty(Ledger(inviter, after: null));
+        Assert.Equal([], Ledger(copy, after: consumed.Id));
+    }
+
+    static IReadOnlyList<LedgerEntry> Ledger(Copy copy, long? after) =>
+        copy.LogIn(copy.Login with { InfoRequestParameters = copy.Login.InfoRequestParameters with { LedgerAfter = after } })
+            .Answer.InfoResultPayload.Ledger!;
+}

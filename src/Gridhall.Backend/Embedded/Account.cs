@@ -45,9 +45,18 @@ sealed class Account(Database database, string id)
         """,
         ReadItem, id, item.ItemId, item.ItemClass, item.DisplayName, annotation, item.Container is not null).Single();
 
-    /// <summary>Removes a container from the inventory; false if the player has none with that instance id.</summary>
-    public bool TryConsume(string instanceId) =>
-        database.Execute("DELETE FROM items WHERE player_id = ?1 AND id = ?2 AND consumable", id, instanceId) > 0;
+    /// <summary>Removes a container from the inventory and returns its item id; null if the player has none with that instance id.</summary>
+    public string? TryConsume(string instanceId) => database.Query(
+        "DELETE FROM items WHERE player_id = ?1 AND id = ?2 AND consumable RETURNING item_id",
+        row => row.GetString(0), id, instanceId).SingleOrDefault();
+
+    /// <summary>Writes down coins that the game is to pay (or charge, if negative); null if there are none.</summary>
+    public LedgerEntry? Record(int amount) => amount == 0 ? null : database.Query(
+        "INSERT INTO ledger (player_id, amount) VALUES (?1, ?2) RETURNING id, amount", ReadEntry, id, amount).Single();
+
+    /// <summary>The entries after the given id, oldest first; all of them if it is null.</summary>
+    public List<LedgerEntry> ReadLedger(long? after) => database.Query(
+        "SELECT id, amount FROM ledger WHERE player_id = ?1 AND id > ?2 ORDER BY id", ReadEntry, id, after ?? 0);
 
     public List<StatisticValue> ReadStatistics() => database.Query(
         "SELECT name, value FROM statistics WHERE player_id = ?1 ORDER BY rowid",
@@ -60,6 +69,8 @@ sealed class Account(Database database, string id)
         ON CONFLICT DO UPDATE SET value = ?3, reached_at = ?4 WHERE value <> ?3
         """,
         id, statistic.Name, statistic.Value, now.ToUnixTimeMilliseconds());
+
+    static LedgerEntry ReadEntry(SqliteDataReader row) => new(row.GetInt64(0), row.GetInt32(1));
 
     static ItemInstance ReadItem(SqliteDataReader row) =>
         new(row.GetString(0), row.GetString(1), row.GetOptionalString(2), row.GetOptionalString(3), row.GetOptionalString(4));

@@ -43,6 +43,15 @@ sealed class Database(string path) : IDisposable
             reached_at INTEGER NOT NULL,
             PRIMARY KEY (player_id, name)
         ) STRICT;
+
+        -- What the backend decided about a player's coins, in the order decided. The game's own balance takes on each entry
+        -- once, and keeps the id of the last one beside the coins. AUTOINCREMENT: an id is never given twice.
+        CREATE TABLE IF NOT EXISTS ledger (
+            id        INTEGER PRIMARY KEY AUTOINCREMENT,
+            player_id TEXT NOT NULL REFERENCES players,
+            amount    INTEGER NOT NULL CHECK (amount BETWEEN -2147483648 AND 2147483647)
+        ) STRICT;
+        CREATE INDEX IF NOT EXISTS ledger_by_player ON ledger (player_id, id);
         """;
 
     SqliteConnection? connection;

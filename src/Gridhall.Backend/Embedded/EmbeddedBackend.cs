@@ -76,7 +76,7 @@ public sealed class EmbeddedBackend : IBackendClient, IDisposable
         AsPlayer(player => Trade.Purchase(title.Value, player, request), onAnswer, onError);
 
     public void ConsumeItem(ConsumeRequest request, Action<ConsumeResult> onAnswer, Action<BackendError>? onError = null) =>
-        AsPlayer(player => Trade.Consume(player, request), onAnswer, onError);
+        AsPlayer(player => Trade.Consume(title.Value, player, request), onAnswer, onError);
 
     public void ExecuteCloudScript(
         CloudScriptRequest request, Action<CloudScriptResult> onAnswer, Action<BackendError>? onError = null) =>
@@ -141,6 +141,7 @@ public sealed class EmbeddedBackend : IBackendClient, IDisposable
         UserInventory = asked.GetUserInventory ? account.ReadInventory() : null,
         UserVirtualCurrency = asked.GetUserVirtualCurrency ? account.ReadBalances() : null,
         UserVirtualCurrencyRechargeTimes = asked.GetUserVirtualCurrency ? [] : null,
+        Ledger = asked.GetUserVirtualCurrency ? account.ReadLedger(asked.LedgerAfter) : null,
     };
 
     static CurrencyResult ChangeBalance(Account player, CurrencyChange change, int sign) => change.Amount < 0

@@ -17,15 +17,20 @@ static class Trade
             throw new RefusedException(BackendFailure.NotEnoughFunds, "The balance is below the price.");
 
         buyer.ChangeBalance(request.VirtualCurrency, -request.Price);
-        return new PurchaseResult([buyer.Grant(item)]);
+        var coins = buyer.Record(Worth(item.Bundle?.BundledVirtualCurrencies) - request.Price);
+        return new PurchaseResult([buyer.Grant(item)], coins);
     }
 
-    public static ConsumeResult Consume(Account owner, ConsumeRequest request)
+    public static ConsumeResult Consume(Title title, Account owner, ConsumeRequest request)
     {
         if (request.Count != 1)
             throw RefusedException.Invalid("An item has one use.");
-        return owner.TryConsume(request.ItemInstanceId)
-            ? new ConsumeResult(request.ItemInstanceId)
-            : throw RefusedException.NotFound("item to consume");
+        var itemId = owner.TryConsume(request.ItemInstanceId) ?? throw RefusedException.NotFound("item to consume");
+        var item = title.Catalogs.Values.SelectMany(catalog => catalog.Items).FirstOrDefault(item => item.ItemId == itemId);
+        return new ConsumeResult(request.ItemInstanceId, owner.Record(Worth(item?.Container?.Currencies)));
     }
+
+    /// <summary>The coins that come with an item, whatever their currency, as the game pays them.</summary>
+    static int Worth(IReadOnlyDictionary<string, uint>? amounts) =>
+        int.CreateSaturating(amounts?.Values.Sum(amount => (long)amount) ?? 0);
 }

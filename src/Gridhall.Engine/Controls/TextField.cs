@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
@@ -55,7 +56,19 @@ public class TextField : Control
     {
         var picked = PickFromPaste?.Invoke(text) ?? text;
         var line = picked.Split('\n').Select(line => line.Trim()).FirstOrDefault(line => line.Length > 0) ?? "";
-        return line.Length > MaxLength ? line[..MaxLength] : line;
+        return Cut(line, MaxLength);
+    }
+
+    /// <summary>
+    /// The longest start of the text that holds at most <paramref name="length"/> UTF-16 units and ends between two
+    /// characters as a reader sees them: an emoji, a flag or a letter with its marks is kept whole or left out.
+    /// </summary>
+    public static string Cut(string text, int length)
+    {
+        var end = 0;
+        while (end < text.Length && StringInfo.GetNextTextElementLength(text.AsSpan(end)) is var next && end + next <= length)
+            end += next;
+        return text[..end];
     }
 
     protected override void OnClick() => Stage.Input.Focus = this;
@@ -70,15 +83,10 @@ public class TextField : Control
 
     internal void Type(string typed)
     {
-        var text = Text;
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
-        {
-            if (text.Length + rune.Utf16SequenceLength > MaxLength)
-                break;
-            text += rune;
-        }
+        var text = Cut(Text + string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune))), MaxLength);
 
-        Edit(text);
+        // A mark typed onto the last letter of a full field would not fit with it: the letter stays as it was.
+        Edit(text.Length >= Text.Length ? text : Text);
     }
 
     internal void Press(Key key)

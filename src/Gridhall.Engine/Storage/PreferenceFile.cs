@@ -17,15 +17,25 @@ sealed class PreferenceFile : IDisposable
     readonly Dictionary<string, object> values;
     readonly ILogger logger;
     SqliteConnection? connection;
-    bool failing;
+    bool failing, cutWithinPage;
 
     /// <summary>Opens the file and reads it into <paramref name="values"/>.</summary>
-    public PreferenceFile(string path, Dictionary<string, object> values, ILogger logger)
+    /// <param name="replaced">
+    /// Told, of a damaged file that has been moved aside, the name it is kept under and how many values were read back
+    /// from it; what it puts into <paramref name="values"/> is stored with them, in the new file's first transaction.
+    /// </param>
+    public PreferenceFile(string path, Dictionary<string, object> values, ILogger logger, Action<string, int>? replaced)
     {
         (this.path, this.values, this.logger) = (path, values, logger);
         try
         {
-            ReplacingIfDamaged(Read);
+            if (ReplacingIfDamaged(Read) is { } aside)
+            {
+                // A file cut within a page reads with values quietly changed, so nothing of it is trusted.
+                var restored = cutWithinPage ? 0 : ReadBack(aside);
+                replaced?.Invoke(Path.GetFileName(aside), restored);
+                Write(values.Keys);
+            }
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
@@ -67,16 +77,56 @@ sealed class PreferenceFile : IDisposable
         if (check.ExecuteScalar() is string verdict and not "ok")
             throw new SqliteException(verdict, SQLITE_CORRUPT);
 
-        using var select = Command("SELECT key, value FROM preferences");
+        foreach (var (key, value) in ReadRows(connection!))
+            values[key] = value;
+    }
+
+    static List<(string Key, object Value)> ReadRows(SqliteConnection connection)
+    {
+        using var select = connection.CreateCommand();
+        select.CommandText = "SELECT key, value FROM preferences";
         using var rows = select.ExecuteReader();
+        var read = new List<(string, object)>();
         while (rows.Read())
         {
             if (rows[0] is not string key)
                 continue;
             if (rows[1] is string text)
-                values[key] = text;
+                read.Add((key, text));
             else if (rows[1] is long number and >= int.MinValue and <= int.MaxValue)
-                values[key] = (int)number;
+                read.Add((key, (int)number));
+        }
+        return read;
+    }
+
+    /// <summary>
+    /// Puts back among the values what SQLite can still read of a damaged file, if it reads the whole table,
+    /// and returns how many values that was. It reads a copy, with its log, so that the file is kept as it was found.
+    /// </summary>
+    int ReadBack(string aside)
+    {
+        var copy = Directory.CreateTempSubdirectory("gridhall-damaged-").FullName;
+        try
+        {
+            var file = Path.Combine(copy, "preferences.db");
+            foreach (var suffix in new[] { "", "-wal" }.Where(suffix => File.Exists(aside + suffix)))
+                File.Copy(aside + suffix, file + suffix);
+            using var damaged = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+            damaged.Open();
+            var rows = ReadRows(damaged);
+            foreach (var (key, value) in rows)
+                values[key] = value;
+            logger.LogWarning("{Count} values could be read back from the damaged preferences, and were restored", rows.Count);
+            return rows.Count;
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            logger.LogWarning("Nothing could be read back from the damaged preferences: {Reason}", error.Message);
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
         }
     }
 
@@ -138,21 +188,26 @@ sealed class PreferenceFile : IDisposable
 
         // The largest size, 65536, is written as 1.
         var bytes = BinaryPrimitives.ReadUInt16BigEndian(pageSize) is var size and not 1 ? size : 65536;
-        if (bytes >= 512 && BitOperations.IsPow2(bytes) && file.Length % bytes != 0)
+        cutWithinPage = bytes >= 512 && BitOperations.IsPow2(bytes) && file.Length % bytes != 0;
+        if (cutWithinPage)
             throw new SqliteException("the file ends within a page", SQLITE_CORRUPT);
     }
 
-    void ReplacingIfDamaged(Action work)
+    /// <summary>Does the work, on a new file if the old one is damaged; returns where the old one is kept, if it was.</summary>
+    string? ReplacingIfDamaged(Action work)
     {
         try
         {
             work();
+            return null;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
         {
             Dispose();
-            logger.LogError("The preferences were damaged ({Reason}) and are kept as {Path}", error.Message, MoveAside());
+            var aside = MoveAside();
+            logger.LogError("The preferences were damaged ({Reason}) and are kept as {Path}", error.Message, aside);
             work();
+            return aside;
         }
     }
 

@@ -15,15 +15,22 @@ public sealed class Preferences : IDisposable
     // Set by a hold until the frame's commit, and then until the next frame's.
     bool holding, held;
 
-    Preferences(string? path, ILogger? logger) => file = path is null ? null : new PreferenceFile(path, values, logger!);
+    Preferences(string? path, ILogger? logger, Action<Preferences, string, int>? replaced) => file = path is null
+        ? null
+        : new PreferenceFile(path, values, logger!, replaced is null ? null : (aside, restored) => replaced(this, aside, restored));
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    /// <summary>Opens or creates the database. A damaged one is moved aside.</summary>
+    /// <summary>Opens or creates the database. A damaged one is moved aside, and what SQLite reads back of it restored.</summary>
+    /// <param name="replaced">
+    /// Told of a damaged file: the name it is kept under, and how many values were restored. What it stores is stored with
+    /// them, in the new file's first transaction.
+    /// </param>
     /// <exception cref="StartupException">The file cannot be opened.</exception>
-    public static Preferences Open(string path, ILogger logger) => new(path, logger);
+    public static Preferences Open(string path, ILogger logger, Action<Preferences, string, int>? replaced = null) =>
+        new(path, logger, replaced);
 
-    public static Preferences InMemory() => new(null, null);
+    public static Preferences InMemory() => new(null, null, null);
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -9,6 +9,7 @@ static class GameScenes
         new MainMenu(contexts),
         new LoadingPage(),
         .. UpdatePages.All(contexts),
+        .. StorePages.All,
 
         // The board
         .. BoardScene.All(contexts),

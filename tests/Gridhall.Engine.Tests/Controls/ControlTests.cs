@@ -36,6 +36,27 @@ public class ControlTests : StageTest
         Assert.False(Host.TakesText);
     }
 
+    // A field of 8 units: a cut through an emoji, a flag, a letter and its mark, or a joined family leaves it out whole.
+    [Theory]
+    [InlineData("", "abcdefg😀", "abcdefg")]
+    [InlineData("", "abcd🇮🇷🇮🇷", "abcd🇮🇷")]
+    [InlineData("", "abcdefge\u0301", "abcdefg")]
+    [InlineData("", "ab👩‍👩‍👧", "ab")]
+    [InlineData("abcdefge", "\u0301", "abcdefge")]
+    [InlineData("abcdef", "😀😀", "abcdef😀")]
+    public void APasteOrTypingThatGoesPastTheEndKeepsWholeCharacters(string before, string added, string after)
+    {
+        var field = Root.Add(new TextField { MaxLength = 8, Text = before });
+        ClickOn(field);
+        Host.Clipboard = added;
+        Stage.KeyPressed(Key.Paste);
+        var pasted = field.Text;
+        field.Text = before;
+        Stage.TextTyped(added);
+
+        Assert.Equal((after, after), (pasted, field.Text));
+    }
+
     [Fact]
     public void EditingEndsOnAClickElsewhereAndWhenThePageGoes()
     {

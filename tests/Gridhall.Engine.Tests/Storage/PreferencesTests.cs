@@ -97,6 +97,40 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, damaged.Select((_, index) => File.ReadAllBytes($"{Database}.damaged-{index + 1}")));
     }
 
+    // A freelist that names the table's own page fails the check, yet the table reads whole; a header that is not
+    // SQLite's reads nothing.
+    [Theory]
+    [InlineData(32, new byte[] { 0, 0, 0, 2, 0, 0, 0, 1 }, 2)]
+    [InlineData(0, new byte[] { 0x4E, 0x6F, 0x20, 0x64, 0x61, 0x74, 0x61, 0x62 }, 0)]
+    public void WhatReadsBackOfADamagedFileIsRestoredAndTheReplacementIsToldInItsFirstTransaction(
+        int offset, byte[] damage, int restored)
+    {
+        using (var preferences = Open())
+        {
+            preferences.SetString("gold", "777");
+            preferences.SetInt("wins", 3);
+        }
+        var bytes = File.ReadAllBytes(Database);
+        damage.CopyTo(bytes, offset);
+        File.WriteAllBytes(Database, bytes);
+
+        var told = new List<(string, int)>();
+        using (var preferences = Preferences.Open(Database, log, (store, keptAs, count) =>
+        {
+            told.Add((keptAs, count));
+            store.SetString("replaced", keptAs);
+        }))
+        {
+            Assert.Equal([("preferences.db.damaged-1", restored)], told);
+            Assert.Equal(restored == 0 ? ["replaced"] : ["gold", "replaced", "wins"], preferences.Keys.Order());
+        }
+
+        // Stored at once, not at the next commit; and the damaged file is kept as it was found.
+        Assert.Equal(restored == 0 ? ["replaced"] : ["gold", "replaced", "wins"], Stored());
+        Assert.Equal(bytes, File.ReadAllBytes(Database + ".damaged-1"));
+        Assert.False(File.Exists(Database + ".damaged-1-shm"));
+    }
+
     [Fact]
     public void DamageThatShowsWhilePlayingLosesNothing()
     {

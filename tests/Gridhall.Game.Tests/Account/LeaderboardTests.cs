@@ -89,6 +89,38 @@ public sealed class LeaderboardTests
         Assert.Equal("1 Sara 60% | 1 60", game.Shown("RateLeaderBoard"));
     }
 
+    // What is typed, or was stored by an earlier version: bidirectional controls would reorder what follows the name in
+    // a row, and a name of invisible characters would show nothing, so the player stays who he was.
+    [Theory]
+    [InlineData(null, "Sara", "Sara")]
+    [InlineData(null, "\u202eSara\u202c", "Sara")]
+    [InlineData(null, " \u2067سارا\u2069\u200f ", "سارا")]
+    [InlineData(null, "\u200b\u200c\u200d\u2060", "Guest")]
+    [InlineData("Ali", "\u202e \ufeff", "Ali")]
+    [InlineData("\u202dAli", null, "Ali")]
+    [InlineData("\u200b", null, "Guest")]
+    public void ANameIsKeptAndSentWithoutBidirectionalControlsAndOneThatShowsNothingIsRefused(
+        string? stored, string? typed, string name)
+    {
+        using var online = new Online();
+        var game = online.Start(locale: "en", before: player =>
+        {
+            player.WithRecord(7, 1);
+            if (stored is not null)
+                player.Store(PrefsKeys.GetMyNameKey(), stored);
+        });
+        if (typed is not null)
+        {
+            game.Run("tap MainMenu/profile\ntap Profile/name");
+            game.Type(typed);
+            game.Run("back");
+        }
+
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\nexpect WinsLeaderBoard\ntap WinsLeaderBoard/refresh\nwait 0.5");
+        Assert.Equal([$"1 {name} 7"], game.Rows("WinsLeaderBoard"));
+        game.ExpectStored(PrefsKeys.GetMyNameKey(), name);
+    }
+
     [Fact]
     public void ARefreshBeforeTheLoginIsIgnored()
     {

@@ -16,6 +16,12 @@ sealed class Online : IDisposable
     /// <summary>The names of the client's calls that fail, whichever copy makes them.</summary>
     public HashSet<string> Cut { get; } = [];
 
+    /// <summary>
+    /// The names of the calls whose answers the game never hears: the backend carries them out, and the game is as if it
+    /// had died in the instant after the backend's commit, before its own.
+    /// </summary>
+    public HashSet<string> Unheard { get; } = [];
+
     /// <summary>A returning player with that much gold, logged in unless the connection is off or the login is cut.</summary>
     public Player Start(int gold = 200, string locale = "fa", Action<Player>? before = null, Action<GameSettings>? settings = null)
     {
@@ -30,7 +36,7 @@ sealed class Online : IDisposable
                 adjusted.BackendDatabase = Path.Combine(Folder, "backend.db");
                 settings?.Invoke(adjusted);
             },
-            WrapBackend = client => Outage.Around(client, Cut),
+            WrapBackend = client => Outage.Around(client, Cut, Unheard),
         };
         players.Add(game);
         game.Start(locale);
@@ -64,19 +70,28 @@ public class Outage : DispatchProxy
 {
     IBackendClient inner = null!;
     IReadOnlySet<string> cut = null!;
+    IReadOnlySet<string> unheard = null!;
     Stage? stage;
 
-    internal static IBackendClient Around(IBackendClient inner, IReadOnlySet<string> cut)
+    internal static IBackendClient Around(IBackendClient inner, IReadOnlySet<string> cut, IReadOnlySet<string> unheard)
     {
         var client = Create<IBackendClient, Outage>();
         var outage = (Outage)(object)client;
-        (outage.inner, outage.cut) = (inner, cut);
+        (outage.inner, outage.cut, outage.unheard) = (inner, cut, unheard);
         return client;
     }
 
+    static Action<T> Unanswered<T>() => _ => { };
+
     protected override object? Invoke(MethodInfo? method, object?[]? args)
     {
-        if (!cut.Contains(method!.Name))
+        if (unheard.Contains(method!.Name))
+        {
+            var answer = method.GetParameters().Index().First(parameter => parameter.Item.Name == "onAnswer");
+            args![answer.Index] = typeof(Outage).GetMethod(nameof(Unanswered), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(answer.Item.ParameterType.GetGenericArguments()).Invoke(null, null);
+        }
+        if (!cut.Contains(method.Name))
             return method.Invoke(inner, args);
 
         var onError = args!.OfType<Action<BackendError>>().SingleOrDefault();

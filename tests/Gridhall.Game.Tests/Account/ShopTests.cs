@@ -31,10 +31,10 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("GetStoreItems", "face.1")]
-    [InlineData("PurchaseItem", "face.1")]
-    [InlineData(null, "face.9")]
-    public void APurchaseThatFailsEndsTheWaitWithTheNoticeAndCostsNothing(string? failing, string pack)
+    [InlineData("GetStoreItems", "face.1", true)]
+    [InlineData("PurchaseItem", "face.1", true)]
+    [InlineData(null, "face.9", false)]
+    public void APurchaseThatFailsEndsTheWaitAndCostsNothing(string? failing, string pack, bool offline)
     {
         using var online = new Online();
         if (failing is not null)
@@ -50,8 +50,12 @@ public sealed class ShopTests
             game.Contexts.Pages.Show("LoadingPage");
             game.Contexts.InputService.onShopEmojiPurchaseAcceptClickedInvoke(pack);
         }
-        game.Expect("ShopNoInternet", 1);
-        Assert.False(game.Sees("LoadingPage"));
+        if (offline)
+            game.Expect("ShopNoInternet", 1);
+        Assert.True(game.WaitUntil(() => !game.Sees("LoadingPage"), 1));
+        game.Wait(1);
+        // Only a backend out of reach is told as one: a store that has answered was reached.
+        Assert.Equal(offline, game.Sees("ShopNoInternet"));
         Assert.False(game.Sees("SucceededBuying"));
         game.ExpectSettled(200);
         Assert.DoesNotContain(pack, game.Owned);

@@ -1,6 +1,7 @@
 using Gridhall.Engine.Input;
 using System.Numerics;
 using Gridhall.Engine.Drawing;
+using Gridhall.Engine.Text;
 using Gridhall.Boards;
 using Gridhall.Game.Board;
 using static Gridhall.Game.Solving.BoardState;
@@ -23,6 +24,22 @@ public class BoardChoiceTests
         game.WaitForBoard();
 
         Assert.Equal("0", game.Contexts.game.loadedCrossWord.value);
+    }
+
+    // The board's number comes first as each language reads: on the right in Persian, on the left in English.
+    [Theory]
+    [InlineData("fa", "۱۲۰ / ۶۱")]
+    [InlineData("en", "61 / 120")]
+    public void TheCounterReadsTheBoardFirstAndTheListAfter(string locale, string shown)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, "Easy");
+        game.Store(PrefsKeys.EasyInprogress, "60");
+        game.Start(locale);
+        game.Tap("MainMenu/play");
+        game.WaitForBoard();
+
+        Assert.Contains(shown, game.Stage.Root.Tree().OfType<Label>().Where(label => label.Visible).Select(label => Shaping.ToDisplay(label.Text)));
     }
 
     [Theory]

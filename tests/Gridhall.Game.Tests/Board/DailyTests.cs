@@ -1,5 +1,6 @@
 using Gridhall.Engine.Input;
 using Gridhall.Game.Board;
+using Gridhall.Game.Screens;
 using Gridhall.Game.Tests.Solving;
 
 namespace Gridhall.Game.Tests.Board;
@@ -90,6 +91,22 @@ public sealed class DailyTests
             expect-pref EasyCrossWord-11,9 ب
             """);
         Assert.NotNull(game.Stored(PrefsKeys.GiveDailyCrosswordResetState()));
+    }
+
+    // A wait that starts after now was stored by a clock that has since been put back, before the start or while the game
+    // runs: it starts again now, and lasts the cooldown, not the cooldown and the time that the clock went back.
+    [Theory]
+    [InlineData("2030-01-07T11:00:00", 0, "2030-01-07T11:00:00", CoolDown - 3601)]
+    [InlineData("2031-01-07T12:00:00", 0, "2030-01-07T12:00:00", CoolDown - 1)]
+    [InlineData("2030-01-07T11:00:00", -365 * 86400, "2029-01-07T12:00:01", CoolDown)]
+    public void TheDailysWaitIsNeverLongerThanItsCooldown(string stored, int clockChange, string start, int secondsLeft)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.StartDailyCrossWordTimer, stored);
+        game.Start("en");
+        game.Run($"skip {clockChange}\nwait 0.1\nexpect-pref StartDailyCrossWordTimer {start}");
+        var shown = Calculator.ConvertToBestFormat(secondsLeft, TypeWrite.Symbol, isShowSec: true);
+        Assert.Equal(shown, game.Stage.Root.Children.OfType<MainMenu>().Single().Daily.Subtitle.Text);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using Gridhall.Engine.Controls;
 using Gridhall.Engine.Drawing;
 using Gridhall.Game.Screens;
 using Gridhall.Engine.Input;
+using Gridhall.Game.Match;
+using Gridhall.Game.Tests.Match;
 
 namespace Gridhall.Game.Tests.Presentation;
 
@@ -97,5 +99,23 @@ public sealed class SettingsTests
             wait 2
             expect-gold 100
             """);
+    }
+
+    [Theory]
+    [InlineData("win", "WinOnline")]
+    [InlineData("lose", "LoseOnline")]
+    public void AResultFromTheDeveloperPanelLeavesTheNextMatchItsOwnPlayers(string button, string page)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.Gold, StoredText.Of(100));
+        game.HasAds = false;
+        game.Options = options => options with { AdjustSettings = settings => settings.DeveloperPanel = true };
+        game.Start();
+        game.Run($"tap DeveloperHandle/open\ntap Developer/{button}\nexpect {page}\nwait 3\ntap {page}/menu\nexpect MainMenu\nwait 1");
+
+        game.PlayMatch();
+        game.Wait(1);
+        Assert.Equal(MatchState.PlayerId, game.Contexts.core.selfEntity!.onlinePlayerId.value);
+        Assert.False(game.Contexts.core.isWinner);
     }
 }

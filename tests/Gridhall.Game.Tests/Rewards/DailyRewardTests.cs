@@ -35,12 +35,19 @@ public sealed class DailyRewardTests
         game.Run("expect-pref ProgressionReward 0");
     }
 
-    [Fact]
-    public void AChestDueDecadesAheadShowsItsCountOnTheMenu()
+    // A chest is due at most a day after the last one was taken. One stored further off was stored by a clock that has
+    // since been put back, at the start or while the game runs: it falls due at the next reward hour instead.
+    [Theory]
+    [InlineData("2030-01-08T11:59:00", 0, "2030-01-08T11:59:00")]
+    [InlineData("2031-01-07T09:00:00", 0, Tomorrow)]
+    [InlineData("2100-01-01T09:00:00", 0, Tomorrow)]
+    [InlineData(Tomorrow, -365 * 86400, "2029-01-08T09:00:00")]
+    public void NoChestIsFurtherOffThanADay(string stored, int clockChange, string due)
     {
         using var game = Player.Returning();
-        game.Store(PrefsKeys.TimeToGetDailyReward, "2100-01-01T09:00:00");
-        game.Run("start\nwait 2\nexpect-no DailyReward\nexpect-pref TimeToGetDailyReward 2100-01-01T09:00:00");
+        game.Store(PrefsKeys.TimeToGetDailyReward, stored);
+        game.Run($"start\nskip {clockChange}\nwait 1\nexpect-no DailyReward\nexpect-pref TimeToGetDailyReward {due}");
+        Assert.InRange(-game.Contexts.core.dailyRewardEntity!.timer.value, 0, TimeSpan.SecondsPerDay);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Nodes;
 using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Storage;
 using Gridhall.Entities;
@@ -97,6 +98,35 @@ public sealed class ShellTests
             new GameApp(new GameOptions(new HeadlessHost(), game.DataPath, game.Clock, 1) { ContentPath = game.DataPath }));
 
         Assert.Contains("settings.json", error.Message);
+    }
+
+    // The shipped file with one key left out of a table that has no defaults, or with one value that cannot be meant.
+    [Theory]
+    [InlineData("balance", "onlineGameDuration", null)]
+    [InlineData("balance", "priceForAutoSolveAnswer", null)]
+    [InlineData("bot", "HardBotActionMinimumDelay", null)]
+    [InlineData("dailyReward", "DailyRewardVideo", null)]
+    [InlineData("balance", "onlineGameDuration", 0)]
+    [InlineData("balance", "costForOnlineMatch", -20)]
+    [InlineData("balance", "priceForEachAnswerOfAutoSolveQuestion", -8)]
+    [InlineData("balance", "DailyCrosswordCooldownInSeconds", -1)]
+    [InlineData("balance", "SolveAnswerCoolDownTime", -20)]
+    public void SettingsThatLeaveOutAKeyOrCannotBeMeantStopTheStartWithItsName(string table, string key, int? value)
+    {
+        using var game = new Player();
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "settings.json")))!;
+        var values = settings[table]!.AsObject();
+        if (value is { } meant)
+            values[key] = meant;
+        else
+            values.Remove(key);
+        File.WriteAllText(Path.Combine(game.DataPath, "settings.json"), settings.ToJsonString());
+
+        var error = Assert.Throws<StartupException>(() =>
+            new GameApp(new GameOptions(new HeadlessHost(), game.DataPath, game.Clock, 1) { ContentPath = game.DataPath }));
+
+        Assert.Contains("settings.json", error.Message);
+        Assert.Contains(key, error.Message);
     }
 
     /// <summary>Holds its entity until told that it is gone, as the board's views do.</summary>

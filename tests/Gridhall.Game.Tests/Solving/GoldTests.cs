@@ -147,6 +147,25 @@ public class GoldTests
         game.Run("kill\nexpect-gold 7");
     }
 
+    // A right swap at the top, and changes past either end: the balance stops at the bound, where it would wrap round.
+    [Theory]
+    [InlineData(int.MaxValue, null, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, int.MaxValue, int.MaxValue)]
+    [InlineData(200, int.MinValue, int.MinValue)]
+    public void TheBalanceStopsAtTheBoundsOfItsInteger(int gold, int? change, int expected)
+    {
+        using var game = OpenBoard.Of("Easy", gold);
+        if (change is not { } amount)
+        {
+            game.Run($"swap 1\nwait 0.5\nexpect-pref Gold {expected}\nexpect-no NotEnoughGoldInOffline");
+            return;
+        }
+
+        for (var times = 0; times < 2; times++)
+            game.Contexts.game.CreateEntity().AddChangeGold(amount);
+        game.Run($"wait 0.5\nexpect-pref Gold {expected}");
+    }
+
     [Theory]
     [InlineData("Easy", 20)]
     [InlineData("Medium", 40)]

@@ -66,5 +66,29 @@ public class HintTests
         }
     }
 
+    // The hinted cell's coin is judged in the hint's pass, its donor's in the next: the letters wait to be stored with both.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AHintThatRightsTwoCellsIsStoredWithBothCoinsOrNotAtAll(int frames, bool isKept)
+    {
+        using var game = OpenBoard.Of("Easy");
+        var cell = game.Cells.First(cell => !cell.IsRight
+            && game.Contexts.game.DonorFor(cell) is { } donor && donor.correctAnswer.value == cell.currentAnswer.value);
+        var donor = game.Contexts.game.DonorFor(cell)!;
+        var keys = new[] { cell, donor }.Select(cell => $"easy0-{cell.position.value.i},{cell.position.value.j}").ToList();
+        var before = keys.Select(game.Stored).ToList();
+        List<string?> right = [cell.correctAnswer.value, donor.correctAnswer.value];
+        Assert.True(game.Select(cell));
+
+        game.Tap("Board/cellHint");
+        for (var frame = 1; frame < frames; frame++)
+            game.Frame();
+        game.Kill();
+
+        Assert.Equal(isKept ? right : before, keys.Select(game.Stored));
+        game.ExpectGold(isKept ? -10 + 2 : 0);
+    }
+
     static int Price(Contexts contexts) => contexts.game.priceOfAutoSolveQuestion.value;
 }

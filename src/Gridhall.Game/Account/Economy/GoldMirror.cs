@@ -37,11 +37,13 @@ sealed class SyncGoldSystem(Contexts contexts) : ReactiveSystem<GameEntity>(cont
 
     protected override void Execute(IReadOnlyList<GameEntity> requests)
     {
-        var shortfall = contexts.core.gold.value - contexts.MirroredGold;
+        // Both ends may lie near the bounds: the gap is found in a wider integer, and one beyond an int's reach is sent
+        // as far as it goes.
+        var shortfall = (long)contexts.core.gold.value - contexts.MirroredGold;
         if (shortfall > 0)
-            contexts.game.CreateEntity().AddAddGold(shortfall);
+            contexts.game.CreateEntity().AddAddGold(int.CreateSaturating(shortfall));
         else if (shortfall < 0)
-            contexts.game.CreateEntity().AddSubtractGold(-shortfall);
+            contexts.game.CreateEntity().AddSubtractGold(int.CreateSaturating(-shortfall));
 
         foreach (var request in requests)
             request.isDestroyed = true;

@@ -26,7 +26,7 @@ sealed class DeviceAuthenticatePlayfabSystem(Contexts contexts)
     {
         var wanted = new LoginInfoRequest(
             request.isGetPlayerProfile, request.isGetPlayerStatistics, request.isGetTitleData,
-            request.isGetUserData, request.isGetUserInventory, request.isGetUserVirtualCurrency);
+            request.isGetUserData, request.isGetUserInventory, request.isGetUserVirtualCurrency, contexts.LedgerApplied);
         var device = DeviceId.Read(contexts.App.Folder, contexts.Log);
         contexts.Backend.LoginWithAndroidDeviceID(
             new LoginRequest(device, RuntimeInformation.OSDescription, CreateAccount: true, contexts.Backend.TitleId, wanted),

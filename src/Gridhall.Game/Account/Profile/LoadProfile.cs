@@ -12,16 +12,13 @@ sealed class SetMyLoseOnInitializeSystem(Contexts contexts) : IInitializeSystem
     public void Initialize() => contexts.core.ReplaceMyLoseCounter(contexts.Prefs.PrefsGetInt(PrefsKeys.GetMyLoseKey()));
 }
 
-/// <summary>Loads the player's name. A player without one is a guest.</summary>
+/// <summary>Loads the player's name, as the game takes one now. A player without one is a guest.</summary>
 sealed class SetMyNameOnInitializeSystem(Contexts contexts) : IInitializeSystem
 {
     public const string Guest = "Guest";
 
-    public void Initialize()
-    {
-        var name = contexts.Prefs.PrefsGetString(PrefsKeys.GetMyNameKey());
-        contexts.core.ReplaceMyName(name is "" ? Guest : name);
-    }
+    public void Initialize() =>
+        contexts.core.ReplaceMyName(ChosenNames.Taken(contexts.Prefs.PrefsGetString(PrefsKeys.GetMyNameKey())) ?? Guest);
 }
 
 /// <summary>Loads the player's avatar.</summary>

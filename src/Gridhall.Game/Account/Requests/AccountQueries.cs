@@ -23,6 +23,8 @@ static class AccountQueries
         public CatalogItem? FindCatalogItem(string version, string itemId) => contexts.core
             .GetEntityWithPlayfabCatalogVersion(version)?.playfabCatalogItems.value.FirstOrDefault(item => item.ItemId == itemId);
 
+        public bool HasEmojiStore => contexts.core.GetEntitiesWithPlayfabStoreId(TitleNames.EmojiStore).Count > 0;
+
         /// <summary>What the backend asks for a pack; null if its store has not arrived or does not sell the pack.</summary>
         public int? FindPackPrice(string itemId) => contexts.core.GetEntitiesWithPlayfabStoreId(TitleNames.EmojiStore)
             .FirstOrDefault()?.playfabStoreItems.value.FirstOrDefault(item => item.ItemId == itemId)?.GoldPrice;

@@ -10,6 +10,7 @@ sealed class PlayfabFeature(Contexts contexts) : Feature(
     new CreatePlayfabEntitySystem(contexts),
     new RegisterSerializePluginSystem(contexts),
     new PlayfabAuthenticateFeature(contexts),
+    new CoinLedgerFeature(contexts),
     new PlayfabStatisticsFeature(contexts),
     new UserDataFeature(contexts),
     new PlayfabGiftFeature(contexts),

@@ -24,9 +24,15 @@ sealed class RequestBuyEmojiSystem(Contexts contexts)
     protected override void React(GameEntity request)
     {
         var pack = request.purchaseEmojiRequest.itemId;
-        if (contexts.FindPackPrice(pack) is not { } price)
+        if (!contexts.HasEmojiStore)
+        {
             contexts.ReportNoBackend();
-        else if (contexts.core.gold.value < price)
+            return;
+        }
+
+        // A pack that the store does not sell is asked for at no price, and the backend's refusal ends the wait.
+        var price = contexts.FindPackPrice(pack) ?? 0;
+        if (contexts.core.gold.value < price)
             contexts.ui.CreateEntity().isShopEmojiNotEnoughGold = true;
         else
             contexts.RequestPurchase(new(TitleNames.MainCatalog, TitleNames.EmojiStore, pack, TitleNames.Gold, price), OnRefused);
@@ -81,6 +87,6 @@ sealed class OnEmojiPurchaseSuccessSystem(Contexts contexts)
         contexts.game.CreateEntity().AddChangeGold(-price);
 
         // The backend has taken the price already, so the synchronisation that follows must find nothing to send.
-        contexts.MirroredGold = contexts.core.gold.value - price;
+        contexts.MirroredGold = GoldInFlightLedger.Sum(contexts.core.gold.value, -price);
     }
 }

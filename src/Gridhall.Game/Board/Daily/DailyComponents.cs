@@ -44,10 +44,6 @@ sealed class CreateLoadedCrossWordForDaily : IComponent;
 [Game, Cleanup(CleanupMode.DestroyEntity, order: 6)]
 sealed class DailyCrossWordGetPrizeClicked : IComponent;
 
-/// <summary>The prize of this daily crossword has been paid.</summary>
-[Game, Unique]
-sealed class DailyCrossWordPrizePaid : IComponent;
-
 /// <summary>Asks for the daily crossword's saved progress to be wiped.</summary>
 [Core, Cleanup(CleanupMode.DestroyEntity, order: 2)]
 sealed class DailyCrosswordPrefsResetComponent : IComponent;

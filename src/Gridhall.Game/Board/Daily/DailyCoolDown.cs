@@ -8,8 +8,11 @@ static class StoredDaily
         /// <summary>The number of the daily board to play next.</summary>
         public int DailyNumber => StoredText.AsInt(contexts.Prefs.PrefsGetString(PrefsKeys.DailyCrossWordProgress)) ?? 0;
 
-        /// <summary>When the wait for it began.</summary>
-        public DateTime? DailyWaitStart => StoredText.AsDate(contexts.Prefs.PrefsGetString(PrefsKeys.StartDailyCrossWordTimer));
+        /// <summary>When the wait for it began. A start still to come reads as absent: the clock was put back since.</summary>
+        public DateTime? DailyWaitStart =>
+            StoredText.AsDate(contexts.Prefs.PrefsGetString(PrefsKeys.StartDailyCrossWordTimer)) is { } start && start <= contexts.Now
+                ? start
+                : null;
     }
 }
 
@@ -31,7 +34,8 @@ sealed class ReplaceTimerOfDailyCrossWordTimerHandlerSystem(Contexts contexts) :
         if (contexts.core.dailyCrossWordTimerHandlerEntity is not { } handler)
             return;
 
-        if (!handler.hasTimer)
+        // Taken up again when the clock goes back past it, so that the wait never grows beyond the cooldown.
+        if (!handler.hasTimer || start > contexts.Now)
             start = contexts.DailyWaitStart ?? contexts.Now;
 
         var seconds = (float)Math.Round((contexts.Now - start).TotalSeconds);

@@ -46,15 +46,16 @@ sealed class CreateChangeGoldAfterDailyCrossWordCompleteSystem(Contexts contexts
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.DailyCrossWordGetPrizeClicked)
 {
     protected override bool Filter(GameEntity click) =>
-        contexts.game is { isDailyCrossWord: true, hasLoadedCrossWordData: true, isDailyCrossWordPrizePaid: false }
+        contexts.game is { isDailyCrossWord: true, hasLoadedCrossWordData: true }
+        && !contexts.ledger.isDailyCrossWordPrizePaid
         && CreateGameFinishComponentSystem.AreAllCluesSolved(contexts);
 
     protected override void React()
     {
-        contexts.game.isDailyCrossWordPrizePaid = true;
+        contexts.ledger.isDailyCrossWordPrizePaid = true;
         var prize = contexts.game.CreateEntity();
         prize.AddChangeGoldWithAnimation(contexts.Balance.dailyCrossWordPrize);
-        prize.isOwedGold = true;
+        contexts.ledger.MarkOwed(prize);
     }
 }
 

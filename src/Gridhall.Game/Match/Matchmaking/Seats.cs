@@ -7,6 +7,10 @@ static class Seats
     {
         foreach (var player in contexts.Participants.Snapshot())
             player.Destroy();
+        // What stood in for a player outside a match (the developer panel's results) goes too, or the match would find its
+        // own self and winner doubled.
+        contexts.core.isSelf = false;
+        contexts.core.isWinner = false;
     }
 
     public static void Fill(Contexts contexts, params IEnumerable<PlayerStruct> players)

@@ -74,8 +74,7 @@ sealed class EmitUiPageService(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() => contexts.Pages.OnTweenCallback += gold =>
     {
-        var landed = contexts.game.CreateEntity();
-        landed.AddChangeGold(gold);
-        landed.isGoldLanded = true;
+        contexts.game.CreateEntity().AddChangeGold(gold);
+        contexts.ledger.CreateEntity().AddGoldLanded(gold);
     };
 }

@@ -46,6 +46,15 @@ static class StoredDailyReward
         public IDailyReward DailyRewardTables => contexts.meta.dailyRewardService.Service;
     }
 
+    /// <summary>
+    /// The time at which the next reward falls due, or, if that lies further off than any wait can (a day from the last
+    /// chest, or the first chest's delay), the next reward hour, stored in its place: the clock was put back since.
+    /// </summary>
+    public static DateTime WithinAnyWait(this Contexts contexts, DateTime due) =>
+        (due - contexts.Now).TotalSeconds > Math.Max(TimeSpan.SecondsPerDay, contexts.Balance.TimeToShowFristDailyReward)
+            ? contexts.meta.timeService.Service.SaveTimeToGetDailyReward()
+            : due;
+
     /// <summary>The whole seconds from a moment to now: negative while it is still to come.</summary>
     public static float SecondsSince(this Contexts contexts, DateTime moment) => (float)Math.Round((contexts.Now - moment).TotalSeconds);
 }
@@ -76,7 +85,8 @@ sealed class CalculateGetDailyRewardTimeSystem(Contexts contexts)
 {
     protected override bool Filter(GameEntity entity) => contexts.DailyRewardDue is not null;
 
-    protected override void React() => contexts.core.dailyRewardEntity?.ReplaceTimer(contexts.SecondsSince(contexts.DailyRewardDue!.Value));
+    protected override void React() =>
+        contexts.core.dailyRewardEntity?.ReplaceTimer(contexts.SecondsSince(contexts.WithinAnyWait(contexts.DailyRewardDue!.Value)));
 }
 
 /// <summary>Stores when a new player's first reward falls due.</summary>
@@ -104,6 +114,7 @@ sealed class ReplaceTimerOfDailyRewardWithClockSystem(Contexts contexts) : Execu
         var now = contexts.Now;
         if (reward.timer.value != written)
             due = now.AddSeconds(-reward.timer.value);
+        due = contexts.WithinAnyWait(due);
 
         written = (float)(now - due).TotalSeconds;
         if (written != reward.timer.value)

@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Gridhall.Game.Shell;
 
-/// <summary>The balance table as the settings file gives it. A value left out reads as 0 or false.</summary>
+/// <summary>The balance table as the settings file gives it, which must give every value.</summary>
 sealed record EngineGameConfigServiceSystem : IGameConfigService
 {
     public int initialGold { get; init; }
@@ -15,6 +17,8 @@ sealed record EngineGameConfigServiceSystem : IGameConfigService
     public bool isResetingCrossword { get; init; }
     public int dailyCrossWordPrize { get; init; }
     public int DailyCrosswordCooldownInSeconds { get; init; }
+    // Not in the file: nothing in this game sets it.
+    [JsonIgnore]
     public int InitialHourOfDayForDailyCrossWord { get; set; }
 
     public int costForOnlineMatch { get; init; }
@@ -45,4 +49,23 @@ sealed record EngineGameConfigServiceSystem : IGameConfigService
     public bool settingZoomWithSearchModeDefaultState { get; init; }
     public bool settingSendDailyRewardNotificationDefaultState { get; init; }
     public bool settingSendDailyCrosswordNotificationDefaultState { get; init; }
+
+    /// <summary>A value that cannot be meant, if there is one: a match that does not last, a negative price or wait.</summary>
+    [JsonIgnore]
+    public string? Fault => onlineGameDuration <= 0 ? "onlineGameDuration is not a positive number of seconds."
+        : NeverNegative.FirstOrDefault(value => value.Amount < 0).Name is { } name ? $"{name} is negative."
+        : null;
+
+    (string Name, int Amount)[] NeverNegative =>
+    [
+        (nameof(priceForAutoSolveAnswer), priceForAutoSolveAnswer),
+        (nameof(priceForEachAnswerOfAutoSolveQuestion), priceForEachAnswerOfAutoSolveQuestion),
+        (nameof(costForOnlineMatch), costForOnlineMatch),
+        (nameof(DailyCrosswordCooldownInSeconds), DailyCrosswordCooldownInSeconds),
+        (nameof(SolveAnswerCoolDownTime), SolveAnswerCoolDownTime),
+        (nameof(freeCoinVideoCooldown), freeCoinVideoCooldown),
+        (nameof(TimeToShowFristDailyReward), TimeToShowFristDailyReward),
+        (nameof(TimeToChangeToOnlineBotMode), TimeToChangeToOnlineBotMode),
+        (nameof(secAfterAppStartShowInterstitial), secAfterAppStartShowInterstitial),
+    ];
 }

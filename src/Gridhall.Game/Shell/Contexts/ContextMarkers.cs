@@ -13,6 +13,12 @@ sealed class GameAttribute : ContextAttribute;
 /// <summary>One short-lived entity for each thing the player does on a page.</summary>
 sealed class InputAttribute : ContextAttribute;
 
+/// <summary>
+/// The gold rules' own bookkeeping: gold still in flight, what a board has paid, and the swaps still to be judged. A context
+/// of its own, so that these marks take no place in the numbering of the others.
+/// </summary>
+sealed class LedgerAttribute : ContextAttribute;
+
 /// <summary>The services, each a unique component.</summary>
 sealed class MetaAttribute : ContextAttribute;
 

@@ -11,6 +11,10 @@ static class PrefsKeys
     public const string EngInprogress = "EngInprogress";
     public const string Gold = "Gold";
     public const string GoldInFlight = "GoldInFlight";
+    public const string CoinLedgerApplied = "CoinLedgerApplied";
+    public const string StoreReplaced = "StoreReplaced";
+    public const string StoreRestored = "StoreRestored";
+    public const string GoldFromBackend = "GoldFromBackend";
     public const string IsToturialComplete = "IsToturialComplete";
     public const string MediumTutorialCopmlete = "MediumTutorialCopmlete";
     public static string GetNewPlayerKey() => "newPlayer";

@@ -9,10 +9,15 @@ static class StoredText
 
     public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
 
+    public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
+
     public static string Of(DateTime value) => value.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     public static int? AsInt(string? text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    public static long? AsLong(string? text) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public static bool? AsBool(string? text) => bool.TryParse(text, out var value) ? value : null;
 

@@ -47,6 +47,7 @@ sealed class AllFeature(Contexts contexts, Service service) : Feature(
     new SettingsFeature(contexts),
     new NotificationFeature(contexts),
     new ConfigFeature(contexts),
+    new ReplacedStoreFeature(contexts),
     new JuicyFeature(contexts),
     new SaveStatisticInPrefsFeature(contexts),
     new AnalyticFeature(contexts),

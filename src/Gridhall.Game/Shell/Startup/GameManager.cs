@@ -34,6 +34,7 @@ sealed class GameManager : Behaviour
         {
             DismissViews();
             contexts.game.Reset();
+            contexts.ledger.ForgetBoard();
         }
         finally
         {

@@ -7,12 +7,12 @@ sealed class InitializeGoldSystem(Contexts contexts) : IInitializeSystem
         StoredText.AsInt(contexts.Prefs.PrefsGetString(PrefsKeys.Gold)) ?? contexts.Balance.initialGold);
 }
 
-/// <summary>Adds each change to the balance, which has no bounds.</summary>
+/// <summary>Adds each change to the balance, which stops at the bounds of its integer rather than wrapping round.</summary>
 sealed class ChangeGoldSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.ChangeGold)
 {
     protected override void React(GameEntity change)
     {
-        contexts.core.ReplaceGold(contexts.core.gold.value + change.changeGold.value);
+        contexts.core.ReplaceGold(GoldInFlightLedger.Sum(contexts.core.gold.value, change.changeGold.value));
         change.isDestroyed = true;
     }
 }
@@ -29,7 +29,7 @@ sealed class ChangeGoldWithAnimationSystem(Contexts contexts)
 {
     protected override void React(GameEntity gain)
     {
-        if (!gain.isOwedGold)
+        if (!contexts.ledger.TakeOwed(gain))
             contexts.OweGold(gain.changeGoldWithAnimation.value);
         contexts.Pages.CreateGoldInCenter(
             gain.changeGoldWithAnimation.value, () => contexts.game.CreateEntity().isGoldAnimationReceived = true);

@@ -12,18 +12,6 @@ sealed class ChangeGold : IComponent { public int value; }
 [Game, Cleanup(CleanupMode.DestroyEntity, order: 11)]
 sealed class ChangeGoldWithAnimationComponent : IComponent { public int value; }
 
-/// <summary>The gold of this animated gain was owed when it was decided, ahead of its show.</summary>
-[Game]
-sealed class OwedGold : IComponent;
-
-/// <summary>Gold granted whose coins are still to land. It is stored with each grant, so that a game that dies meanwhile pays it at its next start.</summary>
-[Core, Unique]
-sealed class GoldInFlight : IComponent { public int value; }
-
-/// <summary>This change is the gold of coins that have landed, which is no longer in flight.</summary>
-[Game]
-sealed class GoldLanded : IComponent;
-
 /// <summary>The flying coins have reached the counter.</summary>
 [Game]
 sealed class GoldAnimationReceived : IComponent;

@@ -9,7 +9,7 @@ static class GoldInFlightLedger
     extension(Contexts contexts)
     {
         /// <summary>Owes gold whose coins are to fly. Called in the pass that grants it, so that both are stored together.</summary>
-        public void OweGold(int amount) => contexts.core.ReplaceGoldInFlight(Sum(contexts.core.goldInFlight.value, amount));
+        public void OweGold(int amount) => contexts.ledger.ReplaceGoldInFlight(Sum(contexts.ledger.goldInFlight.value, amount));
     }
 
     public static int Sum(int gold, int change) => int.CreateSaturating((long)gold + change);
@@ -21,7 +21,7 @@ sealed class PayGoldInFlightOnStartSystem(Contexts contexts) : IInitializeSystem
     public void Initialize()
     {
         var owed = StoredText.AsInt(contexts.Prefs.PrefsGetString(PrefsKeys.GoldInFlight)) ?? 0;
-        contexts.core.ReplaceGoldInFlight(0);
+        contexts.ledger.ReplaceGoldInFlight(0);
         if (owed == 0)
             return;
 
@@ -32,18 +32,19 @@ sealed class PayGoldInFlightOnStartSystem(Contexts contexts) : IInitializeSystem
 }
 
 /// <summary>Takes the gold of landed coins off what is in flight, in the pass in which it reaches the balance.</summary>
-sealed class LandGoldInFlightSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.GoldLanded)
+sealed class LandGoldInFlightSystem(Contexts contexts) : PerEntitySystem<LedgerEntity>(contexts.ledger, LedgerMatcher.GoldLanded)
 {
-    protected override bool Filter(GameEntity landed) => landed.hasChangeGold;
-
     // Never below nothing: a coin that was not owed must not take gold from the next start.
-    protected override void React(GameEntity landed) =>
-        contexts.core.ReplaceGoldInFlight(Math.Max(0, contexts.core.goldInFlight.value - landed.changeGold.value));
+    protected override void React(LedgerEntity landed)
+    {
+        contexts.ledger.ReplaceGoldInFlight(Math.Max(0, contexts.ledger.goldInFlight.value - landed.goldLanded.value));
+        landed.Destroy();
+    }
 }
 
 /// <summary>Stores what is in flight, in the pass that changed it.</summary>
-sealed class SaveGoldInFlightSystem(Contexts contexts) : PerBatchSystem<CoreEntity>(contexts.core, CoreMatcher.GoldInFlight)
+sealed class SaveGoldInFlightSystem(Contexts contexts) : PerBatchSystem<LedgerEntity>(contexts.ledger, LedgerMatcher.GoldInFlight)
 {
     protected override void React() =>
-        contexts.Prefs.PrefsSetString(PrefsKeys.GoldInFlight, StoredText.Of(contexts.core.goldInFlight.value));
+        contexts.Prefs.PrefsSetString(PrefsKeys.GoldInFlight, StoredText.Of(contexts.ledger.goldInFlight.value));
 }

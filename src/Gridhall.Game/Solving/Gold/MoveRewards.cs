@@ -16,7 +16,7 @@ abstract class MoveGoldSystem(Contexts contexts, Trigger<GameEntity> trigger) : 
 sealed class IncreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSystem(contexts, GameMatcher.Solve)
 {
     protected override bool Filter(GameEntity solved) =>
-        solved.isAnswer && !Contexts.game.isOnlineMode && Contexts.game.isBoardPlayed;
+        solved.isAnswer && !Contexts.game.isOnlineMode && Contexts.ledger.isBoardPlayed;
 
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {
@@ -31,15 +31,7 @@ sealed class DecreaseGoldWithSolveAnswerSystem(Contexts contexts) : MoveGoldSyst
 {
     // Each cell is asked about first, so that a swap's cells are forgotten once judged, right or wrong.
     protected override bool Filter(GameEntity cell) =>
-        WasSwapped(cell) && cell.isAnswer && !cell.IsRight && !Contexts.game.isOnlineMode;
-
-    static bool WasSwapped(GameEntity cell)
-    {
-        if (!cell.isSwappedCell)
-            return false;
-        cell.isSwappedCell = false;
-        return true;
-    }
+        Contexts.ledger.TakeSwapped(cell) && cell.isAnswer && !cell.IsRight && !Contexts.game.isOnlineMode;
 
     protected override void Execute(IReadOnlyList<GameEntity> cells)
     {

@@ -19,12 +19,12 @@ sealed class CreateChangeGoldWithAnimationWithVideoSuccesInGameFinishSystem(Cont
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.VideoSuccessInGameFinished)
 {
     protected override bool Filter(GameEntity watched) =>
-        (contexts.game.isEasyMode || contexts.game.isMediumMode) && !contexts.game.isFinishVideoPaid;
+        (contexts.game.isEasyMode || contexts.game.isMediumMode) && !contexts.ledger.isFinishVideoPaid;
 
     protected override void React()
     {
         var reward = contexts.game.isEasyMode ? contexts.core.easyGameReward.value : contexts.core.mediumGameReward.value;
         contexts.game.CreateEntity().AddChangeGoldWithAnimation(reward);
-        contexts.game.isFinishVideoPaid = true;
+        contexts.ledger.isFinishVideoPaid = true;
     }
 }

@@ -23,8 +23,10 @@ sealed class AddSolveToAnswerWithAutoSolveSystem(Contexts contexts)
             cell.ReplaceCurrentAnswer(donor.currentAnswer.value);
             donor.ReplaceCurrentAnswer(letter);
             donor.isShouldBeChangeWithAutoSolveAnswer = true;
+            // A donor righted by the exchange earns its coin in the next pass: the letters are stored with it, or not at all.
+            contexts.Stage.Preferences.Hold();
         }
         cell.isSolve = cell.IsRight;
-        contexts.game.isBoardPlayed = true;
+        contexts.ledger.isBoardPlayed = true;
     }
 }

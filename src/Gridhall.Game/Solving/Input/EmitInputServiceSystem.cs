@@ -117,7 +117,11 @@ sealed class EmitInputServiceSystem(Contexts contexts) : IInitializeSystem
     {
         service.onRateFreeCoinClicked += () => contexts.core.CreateEntity().isRateFreeCoin = true;
         service.onTelegramFreeCoinClicked += () => contexts.core.CreateEntity().isTelegramFreeCoin = true;
-        service.OnNameInputFieldClicked += contexts.core.ReplaceMyName;
+        service.OnNameInputFieldClicked += name =>
+        {
+            if (ChosenNames.Taken(name) is { } taken)
+                contexts.core.ReplaceMyName(taken);
+        };
         service.OnAvatarClickedAction += id =>
         {
             contexts.core.ReplaceMyAvatar(id);

@@ -43,8 +43,9 @@ sealed class ChangeCurrentAnswerWithMoveDataInOfflineModeSystem(Contexts context
             return;
         }
         Exchange(source, destination, move.playerId.value);
-        source.isSwappedCell = destination.isSwappedCell = true;
-        Contexts.game.isBoardPlayed = true;
+        Contexts.ledger.MarkSwapped(source);
+        Contexts.ledger.MarkSwapped(destination);
+        Contexts.ledger.isBoardPlayed = true;
         // What the swap earns or costs is judged in the next pass: the letters are stored with it, or not at all.
         Contexts.Stage.Preferences.Hold();
     }
