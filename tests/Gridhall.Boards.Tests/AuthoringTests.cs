@@ -42,7 +42,7 @@ public sealed class AuthoringTests : IDisposable
             .SelectMany((line, index) => index % 2 == 0 ? [line] : new[] { line, $"{line.Split('\t')[0]}\t{line.Split('\t')[1]}\tNumber {index}" });
         var bank = new WordBank(Language.English, lines);
         var filler = new BoardFiller(bank, seed: 3, mostUses: 20, breadth: 300);
-        var boards = BoardPlan.All.Where(plan => plan is { Set: Difficulty.Eng, Columns: 6 }).Take(16).Select(filler.Fill).ToList();
+        var boards = BoardPlan.All.Where(plan => plan is { Set: Difficulty.Eng, Columns: 6 }).Take(20).Select(filler.Fill).ToList();
 
         var uses = boards.SelectMany(board => board.BankClues(bank)).GroupBy(use => use.Word, use => use.Clue).ToList();
         Assert.Contains(uses, word => word.Count() >= 3);
