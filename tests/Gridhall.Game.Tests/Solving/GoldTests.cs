@@ -90,9 +90,13 @@ public class GoldTests
     public void ASwapIsStoredWithItsCoinOrNotAtAll(string leave, int frames, bool isKept)
     {
         using var game = OpenBoard.Of("Eng");
-        var cell = game.Cells.First(cell => !cell.IsRight);
-        var holder = game.Cells.First(other => !other.IsRight
-            && other.currentAnswer.value == cell.correctAnswer.value && other.correctAnswer.value != cell.currentAnswer.value);
+        // A swap that rights one cell and leaves the other wrong, so that it earns one coin, wherever the board has one.
+        var (cell, holder) = (from wrong in game.Cells
+                              where !wrong.IsRight
+                              from other in game.Cells
+                              where !other.IsRight && other.currentAnswer.value == wrong.correctAnswer.value
+                                  && other.correctAnswer.value != wrong.currentAnswer.value
+                              select (wrong, other)).First();
         var key = $"eng0-{cell.position.value.i},{cell.position.value.j}";
         var before = game.Stored(key);
         Assert.True(game.Select(cell));
