@@ -53,7 +53,8 @@ public class ScrollView : Scroller
             return;
         var size = view * view / length;
         var along = ScrollPosition / (length - view) * (view - size);
-        var across = Axis.Across(new Vector2(area.Right, area.Bottom)) - ThumbWidth;
+        // At the very edge, in the padding if it is given room there.
+        var across = Axis.Across(Size) - ThumbWidth;
         thumb.Arrange(Axis == Axis.Vertical
             ? SKRect.Create(across, area.Top + along, ThumbWidth, size)
             : SKRect.Create(area.Left + along, across, size, ThumbWidth));

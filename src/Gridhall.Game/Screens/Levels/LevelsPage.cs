@@ -67,7 +67,7 @@ sealed class LevelsPage : Screen
             rule = Labels.Caption(ruleText).OnOneLine();
             ruleColour = rule.Colour;
             var leafing = new Row(Step("previous", Icons.Back, -1), solved.Growing(), Step("next", Icons.Next, +1));
-            overview = new ScrollView(Overview.Cells).WithThumb(Style.Turquoise);
+            overview = new ScrollView(Overview.Cells) { Padding = new(End: 8) }.WithThumb(Style.Turquoise);
             Gap = Style.Gap;
             this.With(rule, cards, leafing, new Card(overview.Growing()).Growing());
         }
