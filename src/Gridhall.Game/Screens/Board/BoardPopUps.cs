@@ -20,6 +20,7 @@ static class BoardPopUps
             new NotEnoughGoldNotice(contexts, "NotEnoughGoldInOffline", Texts.BoardNoGoldToSwap)
                 .With(new NotEnoughGoldToSolveAnswerInOfflineModeView(contexts)),
             NoNetOffline(contexts),
+            new StandInNotice(contexts),
         ];
     }
 
