@@ -11,7 +11,8 @@ expect() {
   done
 }
 
-shot() { import -silent -window "$window" "$work/$1.png"; }
+# A window that goes while it is read would keep import waiting.
+shot() { timeout 20 import -silent -window "$window" "$work/$1.png"; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Gridhall$'); }
 has_window_manager() { xdotool get_num_desktops; }
 

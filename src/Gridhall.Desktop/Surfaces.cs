@@ -81,6 +81,11 @@ sealed unsafe class GlSurface : ISurface
         var holdsLast = copy is not null && surface is not null && target?.Size == size;
         if (surface is null || target?.Size != size)
         {
+            // The driver may keep the back buffer at the window's old size until a swap, and a part of the new size
+            // would then be copied from outside it, or the picture drawn from the old one's bottom. The swap shows the
+            // last frame once more, and the frame drawn next is of the new size throughout.
+            if (copy is not null && surface is not null)
+                SDL_GL_SwapWindow(window);
             ReleaseTarget();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -122,7 +127,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
     SDL_Surface* frame;
-    SDL_Surface* shownOn;
+    Pixels shownOn;
     bool inPlace;
     SDL_Rect[] rects = [];
 
@@ -132,14 +137,16 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
 
     public void Present(SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
-        // A new surface of the window, as after a resize, holds nothing yet.
+        // A new surface of the window, as after a resize, holds nothing yet. SDL may hand back the same surface with new
+        // pixels, so it is known by its pixels.
         var target = SDL_GetWindowSurface(window);
+        var pixels = Pixels.Of(target);
         if (target is not null && target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 && target->w == size.Width
             && target->h == size.Height)
-            DrawInPlace(target, size, draw);
+            DrawInPlace(target, pixels == shownOn, size, draw);
         else
-            DrawAndCopy(target, size, draw);
-        shownOn = target;
+            DrawAndCopy(target, pixels == shownOn, size, draw);
+        shownOn = pixels;
     }
 
     public void Dispose()
@@ -154,9 +161,9 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
 
     // Where the window's pixels are as Skia draws them, it draws straight into them, which spares a copy of the frame in
     // memory and a copy of it into the window.
-    void DrawInPlace(SDL_Surface* target, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
+    void DrawInPlace(SDL_Surface* target, bool sameTarget, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
-        var holdsLast = inPlace && canvas is not null && target == shownOn;
+        var holdsLast = inPlace && canvas is not null && sameTarget;
         if (!holdsLast)
         {
             Dispose();
@@ -173,7 +180,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
             SDL_UpdateWindowSurfaceRects(window, part, parts.Length);
     }
 
-    void DrawAndCopy(SDL_Surface* target, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
+    void DrawAndCopy(SDL_Surface* target, bool sameTarget, SKSizeI size, Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw)
     {
         var holdsLast = !inPlace && canvas is not null && bitmap?.Info.Size == size;
         if (!holdsLast)
@@ -189,7 +196,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         }
 
         var drawn = draw(canvas!, holdsLast);
-        var parts = target == shownOn ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
+        var parts = sameTarget ? Rects(drawn) : [new SDL_Rect { w = size.Width, h = size.Height }];
         fixed (SDL_Rect* part = parts)
         {
             for (var i = 0; i < parts.Length; i++)
@@ -206,5 +213,12 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         for (var i = 0; i < parts.Count; i++)
             rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
         return rects.AsSpan(0, parts.Count);
+    }
+
+    /// <summary>Where a surface's pixels are, and how they lie.</summary>
+    readonly record struct Pixels(nint Surface, nint Start, int Pitch, int Width, int Height)
+    {
+        public static Pixels Of(SDL_Surface* surface) =>
+            surface is null ? default : new((nint)surface, surface->pixels, surface->pitch, surface->w, surface->h);
     }
 }

@@ -10,12 +10,12 @@ namespace Gridhall.Desktop;
 static partial class Terminal
 {
     const int ParentProcess = -1;
-    const int StandardError = 2;
 
     static bool attached;
 
+    // Outside Windows, standard error counts as redirected unless it is a terminal (isatty).
     public static void Attach() => attached = OperatingSystem.IsWindows() ? AttachConsole(ParentProcess)
-        : !OperatingSystem.IsLinux() || IsTerminal(StandardError) != 0;
+        : !OperatingSystem.IsLinux() || !Console.IsErrorRedirected;
 
     public static unsafe void ReportFailure(string title, string message)
     {
@@ -27,7 +27,4 @@ static partial class Terminal
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(int process);
-
-    [LibraryImport("libc", EntryPoint = "isatty")]
-    private static partial int IsTerminal(int descriptor);
 }

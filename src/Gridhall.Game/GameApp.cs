@@ -93,7 +93,7 @@ public sealed class GameApp : IDisposable
 
     GameSettings ReadSettings()
     {
-        var settings = ContentFile.Read(ContentPath("settings.json"), GameSettings.Reading);
+        var settings = GameSettings.Read(ContentPath("settings.json"));
         settings.StartupLocale = Options.Locale ?? settings.StartupLocale;
         Options.AdjustSettings?.Invoke(settings);
         return settings.Fault is { } fault ? throw new StartupException($"{ContentPath("settings.json")}: {fault}") : settings;

@@ -17,7 +17,7 @@ sealed class PreferenceFile : IDisposable
     readonly Dictionary<string, object> values;
     readonly ILogger logger;
     SqliteConnection? connection;
-    bool failing, cutWithinPage;
+    bool cutWithinPage;
 
     /// <summary>Opens the file and reads it into <paramref name="values"/>.</summary>
     /// <param name="replaced">
@@ -44,22 +44,25 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>Why the last write failed, until one succeeds.</summary>
+    public SaveFailure? Failure { get; private set; }
+
     public bool TryWrite(IEnumerable<string> changed)
     {
         try
         {
             ReplacingIfDamaged(() => Write(changed));
-            failing = false;
+            Failure = null;
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
-            if (!failing)
+            if (Failure is null)
                 logger.LogError(error, "The preferences could not be saved; trying again until they are");
-            failing = true;
+            Failure = error is SqliteException { SqliteErrorCode: SQLITE_FULL } || IsDiskFull() ? SaveFailure.NoSpace : SaveFailure.CannotWrite;
             Dispose();
         }
 
-        return !failing;
+        return Failure is null;
     }
 
     public void Dispose()
@@ -217,6 +220,20 @@ sealed class PreferenceFile : IDisposable
         foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: false);
         return aside;
+    }
+
+    // SQLite says that the disk is full when a write finds it so, but a later attempt fails sooner, on opening the file again.
+    bool IsDiskFull()
+    {
+        const long FewPages = 1 << 20;
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(path)).AvailableFreeSpace < FewPages;
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;

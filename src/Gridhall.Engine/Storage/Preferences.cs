@@ -21,6 +21,9 @@ public sealed class Preferences : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Why the changes could not be stored, from the commit that failed to the one that stores them.</summary>
+    public SaveFailure? Failure => file?.Failure;
+
     /// <summary>Opens or creates the database. A damaged one is moved aside, and what SQLite reads back of it restored.</summary>
     /// <param name="replaced">
     /// Told of a damaged file: the name it is kept under, and how many values were restored. What it stores is stored with
@@ -92,4 +95,14 @@ public sealed class Preferences : IDisposable
         values[key] = value;
         changed.Add(key);
     }
+}
+
+/// <summary>Why a commit could not store the changes. Nothing stored before is lost; they wait for a later commit.</summary>
+public enum SaveFailure
+{
+    /// <summary>The disk is full.</summary>
+    NoSpace,
+
+    /// <summary>The file cannot be written: its folder or the file forbids it, or it is of another program's making.</summary>
+    CannotWrite,
 }

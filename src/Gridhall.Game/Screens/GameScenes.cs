@@ -40,6 +40,7 @@ static class GameScenes
         // Ads
         .. AdPages.All(contexts),
 
+        .. SavingNotices.All(),
         new CoinLayer(),
     ];
 

@@ -63,7 +63,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteStoresNoHalfOfASwapAndIsTriedAgain()
+    public void AFailedWriteStoresNoHalfOfASwapSaysWhyAndIsTriedAgain()
     {
         using var preferences = Open();
         Execute("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.key = 'b' BEGIN SELECT RAISE(FAIL, 'full'); END");
@@ -71,10 +71,12 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetString("b", "ا");
 
         RunFrames(preferences);
+        Assert.Equal(SaveFailure.CannotWrite, preferences.Failure);
         Assert.Empty(Stored());
         Execute("DROP TRIGGER full");
         RunFrames(preferences);
 
+        Assert.Null(preferences.Failure);
         Assert.Equal(["a", "b"], Stored());
         Assert.Equal(1, log.Entries);
     }

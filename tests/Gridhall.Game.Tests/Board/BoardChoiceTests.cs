@@ -185,6 +185,35 @@ public class BoardChoiceTests
         Assert.False(game.Contexts.game.hasLoadedCrossWordData);
     }
 
+    // A broken file and a missing one: the first board stands in and the player is told, but the place stays, and once
+    // the board reads again it is the one that opens.
+    [Theory]
+    [InlineData("garbage{")]
+    [InlineData(null)]
+    public void ABoardThatCannotBeReadLeavesThePlayersPlaceAlone(string? broken)
+    {
+        using var game = Player.Returning();
+        game.Store(PrefsKeys.LastProgressType, "Easy");
+        game.Store(PrefsKeys.EasyInprogress, "7");
+        var content = Path.Combine(game.DataPath, "content");
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), content);
+        var board = Path.Combine(content, "boards", "Easy", "7.asset");
+        var whole = File.ReadAllText(board);
+        if (broken is null)
+            File.Delete(board);
+        else
+            File.WriteAllText(board, broken);
+        game.Options = options => options with { ContentPath = content };
+        game.HasAds = false;
+
+        game.Run("start\nexpect BoardUnreadable 0\ntap MainMenu/play\nwait 2\nexpect-pref EasyInprogress 7");
+        Assert.Equal("0", game.Contexts.game.loadedCrossWord.value);
+
+        File.WriteAllText(board, whole);
+        game.Run("quit\nstart\ntap MainMenu/play\nwait 2\nexpect-no BoardUnreadable\nexpect-pref EasyInprogress 7");
+        Assert.Equal("7", game.Contexts.game.loadedCrossWord.value);
+    }
+
     static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))

@@ -1,3 +1,4 @@
+using Gridhall.Engine.Controls;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
 using Gridhall.Boards;
@@ -30,6 +31,21 @@ public sealed class LevelBookTests
             swap 1
             """);
         Assert.True(game.Contexts.game.isMediumMode);
+    }
+
+    [Theory]
+    [InlineData("fa", "easy", PrefsKeys.EasyInprogress, 118)]
+    [InlineData("en", "medium", PrefsKeys.MediumInprogress, 57)]
+    [InlineData("fa", "easy", PrefsKeys.EasyInprogress, 0)]
+    public void TheOverviewOpensOnTheLevelInProgress(string locale, string tab, string key, int number)
+    {
+        using var game = Player.Returning();
+        game.Store(key, StoredText.Of(number));
+        game.Run($"start {locale}\ntap MainMenu/levels\nexpect Levels\ntap Levels/{tab}\nwait 1");
+
+        var tile = game.Stage.Root.Tree().Single(node => node.Name == $"overview{number + 1}" && node.IsVisibleOnStage);
+        var box = tile.Closest<ScrollView>()!;
+        Assert.InRange(tile.StageBounds.MidY, box.StageBounds.Top, box.StageBounds.Bottom);
     }
 
     [Fact]

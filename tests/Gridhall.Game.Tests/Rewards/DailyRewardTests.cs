@@ -160,6 +160,17 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AChestThatFallsDueUnderAnotherPopUpOpensOnlyWhenThatHasClosed()
+    {
+        using var game = DueNow();
+        Collect(game, 10);
+        game.Run("tap DailyReward/close\nwait 1\ntap MainMenu/shop\ntap FaceEmojiShop/face.1\nexpect PurchaseConfirm");
+        SkipTo(game, Tomorrow);
+        game.Run("wait 3\nexpect-no DailyReward\nexpect PurchaseConfirm\ntap PurchaseConfirm/close\nexpect DailyReward 1");
+        Assert.False(game.Sees("PurchaseConfirm"));
+    }
+
+    [Fact]
     public void AChestThatFallsDueInABattleWaitsForItsEnd()
     {
         using var game = Matches.InABattle(bot: Matches.Idle);

@@ -98,7 +98,8 @@ public sealed class FreeCoinTests
     [InlineData("2030-01-07T11:55:50", 350)] // 250 s ago
     [InlineData("2030-01-07T11:50:00", 0)] // 600 s ago: a wait of nothing, over at once
     [InlineData("2030-01-07T11:49:59", 0)]
-    [InlineData("2030-01-07T12:05:00", 900)] // stored before the clock was put back: the whole wait, and the time it went back
+    [InlineData("2030-01-07T12:05:00", 600)] // stored before the clock was put back: the whole wait, no more
+    [InlineData("2031-01-07T12:00:00", 600)]
     [InlineData("7 January 2030", 0)]
     public void AStoredCoolDownResumesFromItsStartByTheClock(string start, int wait)
     {

@@ -20,7 +20,7 @@ sealed class CopyLoadCrossWordToCoreSystem(Contexts contexts)
     }
 }
 
-/// <summary>Loads the grid of a requested board of one set. If it is missing, the set's first board stands in.</summary>
+/// <summary>Loads the grid of a requested board of one set. If it is missing or broken, the set's first board stands in.</summary>
 abstract class LoadGridSystem(Contexts contexts, Difficulty set)
     : PerEntitySystem<GameEntity>(contexts.game, GameMatcher.LoadedCrossWord)
 {
@@ -43,9 +43,16 @@ abstract class LoadGridSystem(Contexts contexts, Difficulty set)
         if (grid is not null)
         {
             contexts.game.CreateEntity().AddLoadedCrossWordData(grid);
+            if (!contexts.ledger.hasStandInBoard)
+                return;
+            if (name == FirstBoard)
+                contexts.Pages.Show("BoardUnreadable");
+            else
+                contexts.ledger.RemoveStandInBoard();
         }
         else if (name != FirstBoard)
         {
+            contexts.ledger.ReplaceStandInBoard(name);
             contexts.game.ReplaceLoadedCrossWord(FirstBoard);
         }
         else

@@ -36,12 +36,16 @@ sealed class UpdateMediumSolvedCrossWordsUIAfterGameFinish(Contexts contexts)
 
 sealed class UpdateEngSolvedCrossWordsUIAfterGameFinish(Contexts contexts) : MarkLevelSolvedSystem(contexts, Difficulty.Eng);
 
-/// <summary>Stores the number of an unsolved board as the player's place in its list, when play starts on it.</summary>
+/// <summary>
+/// Stores the number of an unsolved board as the player's place in its list, when play starts on it; not that of a board
+/// that only stands in for one that could not be read.
+/// </summary>
 abstract class SaveInProgressSystem(Contexts contexts, Difficulty set)
     : PerBatchSystem<GameEntity>(contexts.game, GameMatcher.Playing)
 {
     protected override bool Filter(GameEntity entity) =>
-        contexts.LoadedSet == set && !contexts.game.isAlreadySolvedCrossWord && contexts.LoadedNumber <= contexts.LevelCount(set);
+        contexts.LoadedSet == set && !contexts.game.isAlreadySolvedCrossWord && contexts.LoadedNumber <= contexts.LevelCount(set)
+        && !contexts.ledger.hasStandInBoard;
 
     protected override void React() => contexts.Prefs.PrefsSetString(set.InProgressKey, StoredText.Of(contexts.LoadedNumber));
 }

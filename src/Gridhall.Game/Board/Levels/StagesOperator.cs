@@ -10,6 +10,9 @@ sealed class StagesOperator(
     /// <summary>None until the level book has first been opened.</summary>
     public static StagesOperator? instance => TavikApp.Services.Find<StagesOperator>();
 
+    /// <summary>Told when the cells have been made, which is after the book has first been shown.</summary>
+    public Action? Filled { get; init; }
+
     public void InstantiateStages()
     {
         foreach (var (set, parent) in overviews)
@@ -21,6 +24,7 @@ sealed class StagesOperator(
                 InstantiatedCellViews.Add(cell);
             }
         }
+        Filled?.Invoke();
     }
 
     /// <summary>Shows every cell as its level stands now.</summary>

@@ -8,7 +8,17 @@ sealed class DailyRewardView(
     : MainMenuScenListener, IAnyDailyRewardVideoListener, IAnyShowDailyRewardListener, IAnyGoldListener,
         IAnyReceivedDailyRewardListener, IAnyCloseDailyRewardListener
 {
-    public void OnAnyShowDailyReward(CoreEntity entity) => Element.Show();
+    bool due;
+
+    // A chest that opened by itself over another pop-up would take the taps meant for that one, so it waits for it to go.
+    bool IsAnotherPopUpShown => Stage.Pages.Shown.Any(page =>
+        page != Element && page.Layer >= Layers.Dialog && page.Layer is not (Layers.Strip or Layers.Coins));
+
+    public void OnAnyShowDailyReward(CoreEntity entity)
+    {
+        due = Updates = true;
+        ShowWhenClear();
+    }
 
     public void OnAnyReceivedDailyReward(GameEntity entity)
     {
@@ -43,6 +53,16 @@ sealed class DailyRewardView(
         Element.Hide();
         Allow.Settle();
         Animator.Stop();
+    }
+
+    protected override void Update(float delta) => ShowWhenClear();
+
+    void ShowWhenClear()
+    {
+        if (!due || IsAnotherPopUpShown)
+            return;
+        due = Updates = false;
+        Element.Show();
     }
 
     protected override void Start()

@@ -15,10 +15,16 @@ sealed class SetFreeCoinVideoCooldownOnInitializeSystem(Contexts contexts) : IIn
         var elapsed = (int)(contexts.Now - start).TotalSeconds;
         contexts.Log.LogInformation("{Elapsed}this is past time", elapsed);
         var length = contexts.Balance.freeCoinVideoCooldown;
+        if (elapsed < 0)
+        {
+            // A start still to come was stored before the clock was put back: the wait starts again now, and is no longer.
+            contexts.Prefs.PrefsSetString(PrefsKeys.GetFreeCoinVideoCooldown(), StoredText.Of(contexts.Now));
+            elapsed = 0;
+        }
+
         if (length < elapsed)
             contexts.core.isFreeCoinVideoCooldownReady = true;
         else
-            // A start in the future was stored before the clock was put back: the wait is longer by as much.
             contexts.core.ReplaceFreeCoinVideoCooldown(length - elapsed);
     }
 }

@@ -20,16 +20,15 @@ static class BoardPopUps
             new NotEnoughGoldNotice(contexts, "NotEnoughGoldInOffline", Texts.BoardNoGoldToSwap)
                 .With(new NotEnoughGoldToSolveAnswerInOfflineModeView(contexts)),
             NoNetOffline(contexts),
+            new StandInNotice(contexts),
         ];
     }
 
     // It stays as long as the connection is down, so it stands where the banner would and covers nothing.
     static Toast NoNetOffline(Contexts contexts)
     {
-        var toast = new Toast("NoNetOffline", Icons.Offline);
-        toast.Text.InSize(14).OnOneLine().Show(Texts.BoardOffline, -contexts.Balance.GoldRewardIncorrectAnswerNoNet);
-        toast.Strip.Sized(height: Style.BannerHeight - 2).Aligned(Align.Centre, Align.End).Inset(new(Bottom: 1));
-        (toast.Strip.Padding, toast.Strip.Border) = (Insets.Symmetric(16, 0), default);
+        var toast = new Toast("NoNetOffline", Icons.Offline).InBannersPlace();
+        toast.Text.Show(Texts.BoardOffline, -contexts.Balance.GoldRewardIncorrectAnswerNoNet);
         return toast.With(new NoNetWarningOfflineWarningView(contexts));
     }
 }

@@ -14,7 +14,10 @@ sealed class LevelsPage : Screen
         (easy, medium) = (new(contexts, Difficulty.Easy, columns: 10), new(contexts, Difficulty.Medium, columns: 5));
         tabs = new Tabs(("easy", Texts.Easy, () => Open(easy)), ("medium", Texts.Medium, () => Open(medium)));
         Body.With(tabs, easy.Growing(), medium.Growing());
-        Add(new StagesOperator(contexts, () => new LevelTile(SayLocked), easy.Overview, medium.Overview));
+        Add(new StagesOperator(contexts, () => new LevelTile(SayLocked), easy.Overview, medium.Overview)
+        {
+            Filled = () => (easy.Visible ? easy : medium).RevealInProgress(),
+        });
 
         Showing += () => Open(contexts.LastSet == Difficulty.Medium ? medium : easy);
         Closed += () =>
@@ -39,6 +42,7 @@ sealed class LevelsPage : Screen
         readonly Contexts contexts;
         readonly ScrollerController controller;
         readonly Label solved = Labels.Caption();
+        readonly ScrollView overview;
         readonly Label rule;
         readonly Phrase ruleText;
         readonly SKColor ruleColour;
@@ -63,9 +67,9 @@ sealed class LevelsPage : Screen
             rule = Labels.Caption(ruleText).OnOneLine();
             ruleColour = rule.Colour;
             var leafing = new Row(Step("previous", Icons.Back, -1), solved.Growing(), Step("next", Icons.Next, +1));
-            var overview = new Card(new ScrollView(Overview.Cells).Growing());
+            overview = new ScrollView(Overview.Cells) { Padding = new(End: 8) }.WithThumb(Style.Turquoise);
             Gap = Style.Gap;
-            this.With(rule, cards, leafing, overview.Growing());
+            this.With(rule, cards, leafing, new Card(overview.Growing()).Growing());
         }
 
         public (Difficulty Set, Node Cells) Overview { get; }
@@ -83,7 +87,11 @@ sealed class LevelsPage : Screen
             var levels = contexts.ui.GetGroup(Overview.Set.Entries);
             solved.Show(Texts.LevelsSolved, levels.Count(level => level.isCrossWordSolved), levels.Count);
             controller.jumpToIndex();
+            RevealInProgress();
         }
+
+        /// <summary>The overview opens where the cards do, on the level in progress.</summary>
+        public void RevealInProgress() => overview.Reveal($"overview{contexts.NumberInProgress(Overview.Set) + 1}");
 
         TileButton Step(string name, string icon, int count)
         {

@@ -26,6 +26,15 @@ class Toast : Page
 
     public Panel Strip { get; }
 
+    /// <summary>Moves it to where the banner stands, on one line of smaller text, for news that lasts.</summary>
+    public Toast InBannersPlace()
+    {
+        Text.InSize(14).OnOneLine();
+        Strip.Sized(height: Style.BannerHeight - 2).Aligned(Align.Centre, Align.End).Inset(new(Bottom: 1));
+        (Strip.Padding, Strip.Border) = (Insets.Symmetric(16, 0), default);
+        return this;
+    }
+
     /// <summary>Shows it for a moment.</summary>
     public void Flash(float seconds = 2.5f)
     {

@@ -14,8 +14,9 @@ sealed class GameAttribute : ContextAttribute;
 sealed class InputAttribute : ContextAttribute;
 
 /// <summary>
-/// The gold rules' own bookkeeping: gold still in flight, what a board has paid, and the swaps still to be judged. A context
-/// of its own, so that these marks take no place in the numbering of the others.
+/// The gold rules' own bookkeeping: gold still in flight, what a board has paid, and the swaps still to be judged; and the
+/// other marks of our own, such as a failure to save. A context of its own, so that these marks take no place in the
+/// numbering of the others.
 /// </summary>
 sealed class LedgerAttribute : ContextAttribute;
 

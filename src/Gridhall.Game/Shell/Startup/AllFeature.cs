@@ -56,6 +56,7 @@ sealed class AllFeature(Contexts contexts, Service service) : Feature(
     new ThemeFeature(contexts),
     new DailyCrosswordPrefsDeleteFeature(contexts),
     new LoadSceneFeature(contexts),
+    new SavingFeature(contexts),
 
     // Views hear of the frame's changes once every rule has had its turn.
     new CoreEventSystems(contexts),

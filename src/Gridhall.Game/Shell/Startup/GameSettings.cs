@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Gridhall.Game.Shell;
 
@@ -46,22 +45,43 @@ sealed class GameSettings
         : DailyReward.Fault is { } fault ? fault
         : null;
 
+    // The tables that have no defaults of their own, under their keys in the file.
+    static readonly (string Key, Type Type)[] WholeTables =
+        [("balance", typeof(EngineGameConfigServiceSystem)), ("bot", typeof(BotSettings)), ("dailyReward", typeof(EngineDailyRewardServiceSystem))];
+
     /// <summary>
-    /// How the file is read. The tables that have no defaults of their own need every key, so that one left out stops
-    /// the start with its name rather than reading as 0; the other keys take the shipped values when left out.
+    /// Reads the file. The tables that have no defaults of their own must give every key, so that one left out stops the
+    /// start with its name rather than reading as 0; the other keys take the shipped values when left out.
     /// </summary>
-    public static JsonTypeInfo<GameSettings> Reading { get; } = (JsonTypeInfo<GameSettings>)new JsonSerializerOptions(SettingsJson.Default.Options)
+    /// <exception cref="StartupException">The file is missing or broken, or leaves out a key of those tables.</exception>
+    public static GameSettings Read(string path)
     {
-        TypeInfoResolver = SettingsJson.Default.WithAddedModifier(type =>
+        var settings = ContentFile.Read(path, SettingsJson.Default.GameSettings);
+        var missing = MissingKeys(File.ReadAllText(path)).ToList();
+        return missing.Count == 0
+            ? settings
+            : throw new StartupException($"{path}: {string.Join(", ", missing)} {(missing.Count == 1 ? "is" : "are")} missing.");
+    }
+
+    // The file has been read whole, so it parses; a table that is left out whole is refused as it is read.
+    static IEnumerable<string> MissingKeys(string file)
+    {
+        using var document = JsonDocument.Parse(file);
+        foreach (var (key, type) in WholeTables)
         {
-            if (type.Type == typeof(EngineGameConfigServiceSystem) || type.Type == typeof(BotSettings)
-                || type.Type == typeof(EngineDailyRewardServiceSystem))
+            var given = document.RootElement.EnumerateObject().FirstOrDefault(table => Same(table.Name, key)).Value;
+            if (given.ValueKind != JsonValueKind.Object)
+                continue;
+            var names = given.EnumerateObject().Select(value => value.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+            foreach (var value in SettingsJson.Default.GetTypeInfo(type)!.Properties.Where(value => value.Set is not null))
             {
-                foreach (var property in type.Properties.Where(property => property.Set is not null))
-                    property.IsRequired = true;
+                if (!names.Contains(value.Name))
+                    yield return $"{key}.{value.Name}";
             }
-        }),
-    }.GetTypeInfo(typeof(GameSettings));
+        }
+
+        static bool Same(string name, string key) => string.Equals(name, key, StringComparison.OrdinalIgnoreCase);
+    }
 }
 
 [JsonSourceGenerationOptions(
