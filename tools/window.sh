@@ -36,3 +36,6 @@ tap() {
   read -r x y < <(to_window <<<"$1 $2")
   xdotool mousemove --window "$window" "$x" "$y" click 1
 }
+
+# Whether the window is unchanged over a second, in all but a sliver of its pixels.
+has_settled() { shot before && sleep 1 && shot after && (($(change_between before after) == 0)); }

@@ -46,7 +46,7 @@ static class DesktopApp
         host.Attach(window);
         var stage = game.Stage;
         stage.DrawnAhead = ahead;
-        var loop = new FrameLoop(window, stage, clock);
+        using var loop = new FrameLoop(window, stage, clock);
         window.Show();
         stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
         loop.RunFrame();

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Gridhall.Desktop;
 
 /// <summary>Runs a stage's frames at the rate it asks for, and draws those in which something changed.</summary>
-sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
+sealed class FrameLoop(Window window, Stage stage, TimeProvider clock) : IDisposable
 {
     // After a stall, or when the machine wakes, animations go on from where they were.
     const float LongestFrame = 1 / 3f;
@@ -12,6 +12,7 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
     readonly WindowEvents events = new(window, stage);
     readonly Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw = stage.DrawChanges;
     readonly long started = clock.GetTimestamp();
+    readonly FrameLog? log = FrameLog.FromEnvironment();
     TimeSpan previous;
     TimeSpan due;
 
@@ -19,14 +20,20 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock)
 
     public void RunFrame()
     {
+        log?.StartWait();
         WaitUntilDue();
+        log?.StartRules();
         var now = Now;
         events.Deliver();
         stage.Frame(Math.Min((float)(now - previous).TotalSeconds, LongestFrame));
         previous = now;
+        log?.StartDrawing();
         if (stage.NeedsRedraw)
             window.Surface.Present(stage.PixelSize, draw);
+        log?.EndFrame();
     }
+
+    public void Dispose() => log?.Dispose();
 
     // The clock is read again only when the wait ends early, as when the server writes: a frame reads it twice.
     void WaitUntilDue()
