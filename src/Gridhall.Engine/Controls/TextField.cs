@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
+using Gridhall.Engine.Text;
 using SkiaSharp;
 
 namespace Gridhall.Engine.Controls;
@@ -9,12 +10,15 @@ namespace Gridhall.Engine.Controls;
 /// <summary>One line of text that the player types, pastes and deletes at its end.</summary>
 public class TextField : Control
 {
+    TextAlign? alignWhileShort;
+
     public TextField() : base([])
     {
         Label.Style = Placeholder.Style = Label.Style with { Wrap = false };
         Label.Add(new Sketch((canvas, _) => DrawCaret(canvas)));
         Add(Placeholder);
         Add(Label);
+        Clips = true;
     }
 
     /// <summary>Raised by each edit of the player's, never by setting <see cref="Text"/>.</summary>
@@ -72,6 +76,20 @@ public class TextField : Control
     }
 
     protected override void OnClick() => Stage.Input.Focus = this;
+
+    // A text too long for the field shows its end, where the caret is, and the field cuts off the rest at its edges.
+    protected override void ArrangeContent(SKRect area)
+    {
+        base.ArrangeContent(area);
+        var overflows = Label.Layout.Overflows;
+        if (overflows == alignWhileShort.HasValue)
+            return;
+        if (overflows)
+            (alignWhileShort, Label.Style) = (Label.Style.Align, Label.Style with { Align = TextAlign.End });
+        else
+            (Label.Style, alignWhileShort) = (Label.Style with { Align = alignWhileShort!.Value }, null);
+        base.ArrangeContent(area);
+    }
 
     internal void SetFocused(bool focused)
     {

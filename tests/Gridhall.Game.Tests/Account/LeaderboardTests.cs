@@ -1,3 +1,4 @@
+using Gridhall.Engine.Drawing;
 using Gridhall.Game.Tests.Match;
 using Gridhall.Game.Screens;
 
@@ -30,6 +31,27 @@ public sealed class LeaderboardTests
         first.Run("tap RateLeaderBoard/refresh\nwait 0.5");
         Assert.Equal(["1 Guest 60%", "2 Sara 53%"], first.Rows("RateLeaderBoard"));
         Assert.Equal("2 53", first.MyRow("RateLeaderBoard"));
+    }
+
+    [Theory]
+    [InlineData("en", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("fa", "شششششششششششششششششششششششششششششششششششششششش")]
+    public void ALongNameWithoutSpacesIsShortenedWhereItIsShown(string locale, string name)
+    {
+        using var online = new Online();
+        var game = online.Start(locale: locale, before: player => player.WithRecord(3, 1));
+        game.Run("tap MainMenu/profile\ntap Profile/name");
+        game.Type(name);
+        game.Run("tap Profile/close\ntap MainMenu/profile\nexpect Profile");
+        var profile = game.Stage.Root.Find("Profile")!;
+        var title = profile.Tree().OfType<Label>().Single(label => label.IsVisibleOnStage && label.Text.EndsWith('…'));
+        Assert.False(title.Layout.Overflows);
+        Assert.True(profile.StageBounds.Contains(title.StageBounds));
+
+        game.Run("tap Profile/close\ntap MainMenu/leaderboards\ntap LeaderboardChose/wins\ntap WinsLeaderBoard/refresh\nwait 0.5");
+        var row = game.Stage.Root.Find("WinsLeaderBoard")!.Tree().OfType<LeaderboardElement>().First(row => row.IsVisibleOnStage);
+        Assert.EndsWith("…", row.nameText.Text);
+        Assert.False(row.nameText.Layout.Overflows);
     }
 
     [Fact]

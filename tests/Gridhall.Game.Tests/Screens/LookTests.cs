@@ -45,6 +45,10 @@ public sealed class LookTests
             ];
 
             Assert.True(closest >= 4.5, $"{theme.type}: two cell states are only {closest:0.0} apart in lightness");
+            // Of the player's own, each pair is also 1.5 to 1 apart in luminance, so that none is told by its hue alone.
+            var own = states[..5];
+            var nearest = own.SelectMany((one, i) => own[(i + 1)..], (one, other) => Contrast(one.Colour, other.Colour)).Min();
+            Assert.True(nearest >= 1.5, $"{theme.type}: two of the player's cell states are only {nearest:0.00} to 1 apart");
             Assert.All(states.Concat(clues), skin => Assert.InRange(Contrast(skin.Ink, skin.Colour), 4.5, 21));
         });
     }

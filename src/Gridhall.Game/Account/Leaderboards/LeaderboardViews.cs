@@ -14,7 +14,7 @@ abstract class LeaderboardView(LeaderboardTable table, string unit) : Behaviour
             row.Visible = entry is not null;
             if (entry is null)
                 continue;
-            row.nameText.Text = string.IsNullOrEmpty(entry.DisplayName) ? "Guest" : entry.DisplayName;
+            row.nameText.Text = string.IsNullOrEmpty(entry.DisplayName) ? "Guest" : PlayerName.Shown(entry.DisplayName);
             row.scoreText.Text = FormattableString.Invariant($"{entry.Value}{unit}");
             row.rankText.Show(entry.Position + 1);
         }

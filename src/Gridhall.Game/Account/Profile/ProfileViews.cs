@@ -6,7 +6,7 @@ namespace Gridhall.Game.Account;
 sealed class MyProfileView(Contexts contexts, Label nameText, Label winsText, Label loseText, Label winRateText)
     : Behaviour, IAnyMyNameListener, IAnyMyWinsCounterListener, IAnyMyLoseCounterListener, IAnyMyWinRateCounterListener
 {
-    public void OnAnyMyName(CoreEntity entity, string value) => nameText.Text = value;
+    public void OnAnyMyName(CoreEntity entity, string value) => nameText.Text = PlayerName.Shown(value);
 
     public void OnAnyMyWinsCounter(CoreEntity entity, int value) => winsText.Show(value);
 

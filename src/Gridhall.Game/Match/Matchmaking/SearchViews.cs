@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Gridhall.Game.Match;
 
 /// <summary>Says that the player cannot pay the fee.</summary>
@@ -63,17 +61,4 @@ sealed class AvatarForShowInFindingView(Contexts contexts, Avatar avatar) : Beha
     public void OnAnyAvatarForShowInFinding(CoreEntity entity, string value) => avatar.Source = value;
 
     protected override void Start() => contexts.GetCoreUniqueEntity().AddAnyAvatarForShowInFindingListener(this);
-}
-
-/// <summary>A name as the match's pages show it, in the room beside a picture and a score.</summary>
-static class PlayerName
-{
-    const int MostShown = 20;
-
-    /// <summary>The name, or its beginning and an ellipsis when it is longer than there is room for. What is kept is whole.</summary>
-    public static string Shown(string name)
-    {
-        var letters = new StringInfo(name);
-        return letters.LengthInTextElements <= MostShown ? name : letters.SubstringByTextElements(0, MostShown - 1) + "…";
-    }
 }
