@@ -70,8 +70,6 @@ static class DesktopApp
         using var sound = new SoundDevice(game.Mixer, stage.Logger);
         stage.Paused += () => sound.SetSilenced(true);
         stage.Resumed += () => sound.SetSilenced(false);
-        // Beside the frames, once what the start left in memory lies where it stays.
-        _ = Task.Delay(HugePages.AfterStart).ContinueWith(static _ => HugePages.CollapseResident(), TaskScheduler.Default);
 
         while (!host.QuitRequested)
             loop.RunFrame();
