@@ -66,7 +66,7 @@ shown_layout() {
   shot now && convert "$work/now.png" -format "$format" info: | tr 10 L. | fold -w "$columns" | paste -sd ' '
 }
 shows_board() { [[ $(shown_layout "$1") == "$(layout "$1")" ]]; }
-is_selected() { read -r x y < <(on_board "$board" 0.35 <<<"$1 $2") && looks "$x" "$y" saffron; }
+is_selected() { read -r x y < <(on_board "$board" 0.35 <<<"$1 $2") && looks "$x" "$y" selected; }
 tap_cell() { read -r x y < <(on_board "$board" <<<"$1 $2") && tap "$x" "$y"; }
 
 # play GAP: reads swaps and makes them on $board, GAP seconds between clicks. After each it taps the second cell once

@@ -19,9 +19,6 @@ switch (args)
     case ["data", var pid, var symbols, var dataFile, var from, var to, var linesFile]:
         FrameData.Run(int.Parse(pid), symbols, dataFile, int.Parse(from), int.Parse(to), linesFile);
         break;
-    case ["order", var codeFile, var symbols, .. var cycles]:
-        IdleFrameOrder.Run(codeFile, symbols, cycles.Chunk(2).Select(span => (int.Parse(span[0]), int.Parse(span[1]))).ToList());
-        break;
     case ["starts", var rounds, .. var programs]:
         WindowFigures.Starts(int.Parse(rounds), Split(programs));
         break;

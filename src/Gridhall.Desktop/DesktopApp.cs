@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Storage;
 using Gridhall.Game;
 using Microsoft.Extensions.Logging;
@@ -12,10 +13,14 @@ static class DesktopApp
 {
     public const string Title = "Gridhall";
 
+    // Should the reader be stuck, the menu is shown without its pictures rather than not at all.
+    static readonly TimeSpan ArtWarmingLimit = TimeSpan.FromSeconds(1);
+
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Run(string dataPath, string? locale)
     {
         WarmUpCryptography();
+        var artWarming = ArtLibrary.WarmUp(Path.Combine(AppContext.BaseDirectory, "content", "art", "coin.svg"));
         var clock = TimeProvider.System;
         var host = new DesktopHost();
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
@@ -47,9 +52,14 @@ static class DesktopApp
         var stage = game.Stage;
         stage.DrawnAhead = ahead;
         using var loop = new FrameLoop(window, stage, clock);
+        // The first frame waits for its pictures, which the warmed reader reads in a few milliseconds, rather than showing
+        // the menu without its icons for a quarter of a second; later frames never wait.
+        artWarming.Wait(ArtWarmingLimit);
+        stage.Art.ReadsInBackground = false;
         window.Show();
         stage.Resize(window.PixelSize.Width, window.PixelSize.Height);
         loop.RunFrame();
+        stage.Art.ReadsInBackground = true;
         stage.Logger.LogInformation("Drawing with {Surface}", window.Surface.Description);
 
         // Neither is worth delaying the first frame for.
@@ -60,8 +70,6 @@ static class DesktopApp
         using var sound = new SoundDevice(game.Mixer, stage.Logger);
         stage.Paused += () => sound.SetSilenced(true);
         stage.Resumed += () => sound.SetSilenced(false);
-        // Beside the frames, once what the start left in memory lies where it stays.
-        _ = Task.Delay(HugePages.AfterStart).ContinueWith(static _ => HugePages.CollapseResident(), TaskScheduler.Default);
 
         while (!host.QuitRequested)
             loop.RunFrame();

@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Input;
 using SDL;
@@ -12,74 +10,13 @@ namespace Gridhall.Desktop;
 /// <summary>Turns the window's events into calls of the stage.</summary>
 sealed unsafe class WindowEvents(Window window, Stage stage)
 {
-    // SDL does some work of its own only in its pump: it keeps the screensaver off, notes sound devices that come and go,
-    // and holds back some of the server's changes (of focus, say) for a while. So the pump still runs every few frames,
-    // and in every frame for a second after it last found anything.
-    const int MostFramesUnpumped = 8;
-    const int BusyFrames = 60;
-
-    // Set as SDL queues an event, on whichever thread queues it, so that a frame learns whether SDL holds any without
-    // asking it; there is one window in the process.
-    static volatile bool queued;
-
-    readonly DisplayConnection? display = Watched(DisplayConnection.TryOpen(window));
-    readonly DesktopHost? host = stage.Host as DesktopHost;
-    int unpumped;
-    int sinceFound;
-
-    /// <summary>Waits between frames, watching for the server's events where it can; false if the wait ended early.</summary>
-    public bool Wait(TimeSpan span)
-    {
-        if (display is not null)
-            return display.Wait(span);
-        if (span > TimeSpan.Zero)
-            SDL_DelayNS((ulong)span.TotalNanoseconds);
-        return true;
-    }
-
+    // SDL's pump reads the server's events and does its own work (the screensaver, sound devices that come and go), so it
+    // runs in every frame.
     public void Deliver()
     {
-        if (display is not null && !MustPump())
-        {
-            unpumped++;
-            return;
-        }
-
-        // The first poll pumps; what the events' handlers then ask of the server is for the next frame's pump to read.
         SDL_Event next;
-        var found = SDL_PollEvent(&next);
-        display?.Read();
-        unpumped = 0;
-        sinceFound = found ? 0 : Math.Min(sinceFound + 1, BusyFrames);
-        for (; found; found = SDL_PollEvent(&next))
+        while (SDL_PollEvent(&next))
             Deliver(next);
-        if (display is null)
-            return;
-
-        // What was queued from here on is seen by the watch; what another thread queued just before, by SDL.
-        queued = false;
-        if (SDL_HasEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST))
-            queued = true;
-    }
-
-    // Only where nothing can have arrived: from the server, from an input method, or from SDL itself, which queues some
-    // events as it is called.
-    bool MustPump() =>
-        unpumped + 1 >= MostFramesUnpumped || sinceFound < BusyFrames || host is not { TextEntry: false }
-        || display!.MayHaveSent || queued;
-
-    static DisplayConnection? Watched(DisplayConnection? display)
-    {
-        if (display is not null && !SDL_AddEventWatch(&Queued, 0))
-            return null;
-        return display;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static SDLBool Queued(nint data, SDL_Event* e)
-    {
-        queued = true;
-        return true;
     }
 
     void Deliver(in SDL_Event e)

@@ -29,6 +29,7 @@ public abstract class Entity
     /// <summary>Whatever retained the entity, in the order in which it did; the rules that have gathered it are not named.</summary>
     public IReadOnlyList<object> Holders => holders;
 
+    // The bits save nothing measurable by themselves (side by side, 5 rounds); the later steps read them.
     /// <summary>How many components a context may have, as the bits of an entity count them.</summary>
     public const int MaxComponents = Presence.Words * 64;
 

@@ -147,6 +147,24 @@ public sealed class SystemTests
     }
 
     [Fact]
+    public void AGateDecidesInEveryPassWhetherItsMembersRunAndLendsItsMembersToNoParent()
+    {
+        var rule = new Rule(Farm, FarmMatcher.Fed);
+        var gate = new Gate(new Feature(rule)) { Open = false };
+        var root = new Feature(new Feature(gate));
+        var cow = Farm.CreateEntity();
+        cow.isFed = true;
+        root.Execute();
+        root.Execute();
+        Assert.Equal((2, 0), (gate.Passes, rule.Seen.Count));
+
+        gate.Open = true;
+        root.Execute();
+        Assert.Equal(3, gate.Passes);
+        Assert.Equal([cow], rule.Seen);
+    }
+
+    [Fact]
     public void ARuleOfAnotherContextCanResetThisOneInTheMiddleOfAPass()
     {
         var root = new Feature();
@@ -229,17 +247,17 @@ public sealed class SystemTests
         public void Execute() => Passes++;
     }
 
-    /// <summary>A feature whose own Execute counts the passes, whether or not its member has work.</summary>
-    sealed class Gate(ISystem member) : Feature(member)
+    /// <summary>A gate that counts the passes, whether or not its member has work.</summary>
+    sealed class Gate(ISystem member) : GatedFeature("Gate", member)
     {
         public int Passes { get; private set; }
 
-        protected override bool ExecutesEveryPass => true;
+        public bool Open { get; set; } = true;
 
-        public override void Execute()
+        protected override bool IsOpen()
         {
             Passes++;
-            base.Execute();
+            return Open;
         }
     }
 

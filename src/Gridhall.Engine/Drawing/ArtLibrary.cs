@@ -13,7 +13,25 @@ public sealed class ArtLibrary(string folder) : IDisposable
     readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new();
 
     /// <summary>Whether a picture that is not read yet appears a moment late, rather than holding up a window's frame.</summary>
-    public bool ReadsInBackground { get; init; }
+    public bool ReadsInBackground { get; set; }
+
+    /// <summary>
+    /// Reads one file on another thread, for the first SVG of a run costs the reader some 200 ms of its own; the pictures
+    /// after it take a millisecond or so each.
+    /// </summary>
+    public static Task WarmUp(string file) => Task.Run(() =>
+    {
+        try
+        {
+            using var stream = File.OpenRead(file);
+            lock (Reader)
+                new SKSvg().Load(stream)?.Dispose();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // The pictures that the game asks for report their own faults.
+        }
+    });
 
     /// <summary>The picture, or null if its file is missing or damaged.</summary>
     public SKPicture? Find(string name) => pictures.GetOrAdd(name, static (name, art) => new(() => art.Read(name)), this).Value;

@@ -35,7 +35,10 @@ public sealed partial class Stage
 
     internal Snapshots Snapshots { get; } = new();
 
-    /// <summary>What of the first drawings was drawn ahead, if anything; let go of after the second.</summary>
+    /// <summary>The images of looks drawn all over the window, as pages' grounds.</summary>
+    public WindowImages WindowImages { get; } = new();
+
+    /// <summary>What of the first drawing was drawn ahead, if anything; let go of after that drawing.</summary>
     public DrawnAhead? DrawnAhead
     {
         get;
@@ -52,6 +55,7 @@ public sealed partial class Stage
         if (width <= 0 || height <= 0 || PixelSize == new SKSizeI(width, height))
             return;
         PixelSize = new SKSizeI(width, height);
+        WindowImages.Resized(PixelSize);
         (PixelsPerUnit, Window) = Fit(PixelSize);
         Root.Refresh();
         Invalidate();
@@ -101,9 +105,8 @@ public sealed partial class Stage
         }
 
         Snapshots.DropUnused();
-        // A cached node is drawn twice before it has its image: in the window, then into the image.
-        if (Snapshots.Drawings >= 2)
-            DrawnAhead = null;
+        // The first drawing takes what it can of it.
+        DrawnAhead = null;
         return parts;
     }
 

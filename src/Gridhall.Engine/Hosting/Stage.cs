@@ -157,6 +157,7 @@ public sealed partial class Stage : IDisposable
         Localisation.Changed -= OnLocaleChanged;
         Root.Clear();
         Snapshots.Dispose();
+        WindowImages.Dispose();
         DrawnAhead = null;
         Paints.Dispose();
         Art.Dispose();

@@ -58,7 +58,8 @@ sealed class PreferenceFile : IDisposable
         {
             if (Failure is null)
                 logger.LogError(error, "The preferences could not be saved; trying again until they are");
-            Failure = error is SqliteException { SqliteErrorCode: SQLITE_FULL } || IsDiskFull() ? SaveFailure.NoSpace : SaveFailure.CannotWrite;
+            var isFull = error is SqliteException { SqliteErrorCode: SQLITE_FULL } || IsDiskFull();
+            Failure = isFull ? SaveFailure.NoSpace : SaveFailure.CannotWrite;
             Dispose();
         }
 

@@ -16,6 +16,7 @@ public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, IClean
     readonly List<IInitializeSystem> initializing = [];
     readonly List<IExecuteSystem> executing = [];
 
+    // The marks took an idle pass from 12.7 µs to 1.2 µs; the class calls and lending: see docs/performance.md.
     // The members as executing systems, each called through its own class: compiled to native code, a call through the
     // interface at one place to a thousand classes looks its target up again on most calls. Each has a mark at the same
     // place, always set but for a reactive or clean-up member, or a nested feature, with nothing to do, so that a pass
@@ -52,7 +53,7 @@ public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, IClean
         if (system is IExecuteSystem executes)
         {
             executing.Add(executes);
-            if (system is Feature { ExecutesEveryPass: false } nested)
+            if (system is Feature nested and not GatedFeature)
             {
                 Borrow(nested);
             }
@@ -85,13 +86,15 @@ public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, IClean
     }
 
     /// <summary>
-    /// Whether the parent must call <see cref="Execute"/> in every pass, as for a feature whose own Execute does more than
-    /// run its members. Otherwise it is called only while one of them has work.
+    /// Runs the members that have work. A nested feature lends its members to its parent, which runs them in its place,
+    /// so this cannot be overridden; a feature that decides in every pass whether its members run is a
+    /// <see cref="GatedFeature"/>, which its parent calls in every pass.
     /// </summary>
-    protected virtual bool ExecutesEveryPass => false;
-
-    public override void Execute()
+    public sealed override void Execute()
     {
+        if (!Opens())
+            return;
+
         // Its marks are kept by the feature it has lent its members to, which runs them; called by itself, it runs them all,
         // and those with nothing to do do nothing.
         if (lentTo is not null)
@@ -127,6 +130,8 @@ public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, IClean
     }
 
     public override string ToString() => name ?? GetType().Name;
+
+    private protected virtual bool Opens() => true;
 
     /// <summary>Takes the nested feature's members into this one's own list, in their place, each with its mark.</summary>
     void Borrow(Feature nested)
@@ -169,4 +174,19 @@ public class Feature : ExecuteSystem, IInitializeSystem, IReactiveSystem, IClean
         else
             gathers.MarkIn(marks, slot);
     }
+}
+
+/// <summary>
+/// A feature that decides in every pass, before its members, whether they run; its parent calls it in every pass.
+/// </summary>
+public abstract class GatedFeature : Feature
+{
+    protected GatedFeature(string name, params IEnumerable<ISystem> systems) : base(name, systems)
+    {
+    }
+
+    /// <summary>Whether the members run in this pass; called in every pass, so it may wake or put them to sleep.</summary>
+    protected abstract bool IsOpen();
+
+    private protected sealed override bool Opens() => IsOpen();
 }

@@ -138,7 +138,8 @@ public sealed class LeaderboardTests
             game.Run("back");
         }
 
-        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\nexpect WinsLeaderBoard\ntap WinsLeaderBoard/refresh\nwait 0.5");
+        game.Run("tap MainMenu/leaderboards\ntap LeaderboardChose/wins\nexpect WinsLeaderBoard");
+        game.Run("tap WinsLeaderBoard/refresh\nwait 0.5");
         Assert.Equal([$"1 {name} 7"], game.Rows("WinsLeaderBoard"));
         game.ExpectStored(PrefsKeys.GetMyNameKey(), name);
     }

@@ -1,5 +1,6 @@
 using Gridhall.Boards;
 using Gridhall.Engine.Controls;
+using Gridhall.Engine.Drawing;
 using Gridhall.Engine.Input;
 using Gridhall.Game.Board;
 using Gridhall.Game.Match;
@@ -39,6 +40,40 @@ public class SearchTests
         var reel = game.Stage.Root.Tree().OfType<ScrollList>().Single(list => list.Cells.Any(cell => cell.Cell is FindingScrollerCellView));
         var (_, middle) = reel.Cells.MinBy(cell => Math.Abs(cell.Cell.StageCentre.X - reel.StageCentre.X));
         Assert.Equal(Art.Avatar(game.Contexts.core.opponentAvatar.avatarId), ((FindingScrollerCellView)middle).Image.Source);
+    }
+
+    [Fact]
+    public void ThePageSaysFoundOnlyOnceTheReelRestsOnTheOpponentsFace()
+    {
+        using var game = Matches.OnTheMenu(bot: Matches.Idle);
+        game.Run("tap MainMenu/match\nexpect Finding");
+        var status = game.Stage.Root.Find("Finding")!.Tree().OfType<Label>().First(label => label.IsVisibleOnStage);
+        Assert.True(game.WaitUntil(() => status.Text == "حریف پیدا شد!", 20));
+
+        Assert.Equal(Art.Avatar(game.Contexts.core.opponentAvatar.avatarId), MiddleFace(game, centred: true));
+    }
+
+    [Fact]
+    public void ASearchStartedAgainWithTheFaceInTheSamePassStillLandsOnIt()
+    {
+        using var game = Matches.OnTheMenu(bot: Matches.Idle);
+        game.Run("tap MainMenu/match\nexpect Finding\nwait 1");
+        game.Contexts.core.ReplaceOpponentAvatar(3);
+        game.Contexts.game.isMatchMaking = false;
+        game.Contexts.game.isMatchMaking = true;
+        game.Run("wait 1.5");
+
+        Assert.Equal(Art.Avatar(3), MiddleFace(game, centred: true));
+    }
+
+    static string MiddleFace(Player game, bool centred)
+    {
+        var reel = game.Stage.Root.Tree().OfType<ScrollList>().Single(list => list.Cells.Any(cell => cell.Cell is FindingScrollerCellView));
+        var (_, middle) = reel.Cells.MinBy(cell => Math.Abs(cell.Cell.StageCentre.X - reel.StageCentre.X));
+        if (centred)
+            Assert.Equal((0f, reel.StageCentre.X), (reel.Velocity, middle.StageCentre.X), (one, other) =>
+                one.Item1 == other.Item1 && Math.Abs(one.Item2 - other.Item2) < 1);
+        return ((FindingScrollerCellView)middle).Image.Source;
     }
 
     [Fact]

@@ -6,8 +6,8 @@ namespace Gridhall.Game.Tests.Screens;
 public sealed class DrawnAheadTests
 {
     /// <summary>
-    /// The window's first drawing, and the second that takes the backdrop's image, copy the backdrop drawn ahead, and both
-    /// come out as they do where it draws itself: at the page's own size, in a wider window and in a larger one.
+    /// The window's first drawing takes the backdrop drawn ahead, and it and the next come out as they do where the backdrop
+    /// draws itself: at the page's own size, in a wider window and in a larger one.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -20,7 +20,7 @@ public sealed class DrawnAheadTests
         var copied = FirstDrawings(size, ahead);
         var drawn = FirstDrawings(size, null);
 
-        Assert.Equal(2, ahead.Uses);
+        Assert.True(ahead.Taken);
         for (var drawing = 0; drawing < 2; drawing++)
         {
             var differing = copied[drawing].Zip(drawn[drawing]).Count(pair => pair.First != pair.Second);

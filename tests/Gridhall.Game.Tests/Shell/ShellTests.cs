@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json.Nodes;
 using Gridhall.Engine.Hosting;
 using Gridhall.Engine.Storage;
@@ -25,20 +24,6 @@ public sealed class ShellTests
 
         Assert.NotNull(game.Contexts.core.GetEntityWithSceneLoaded(SceneName.Shop));
         Assert.Null(game.Contexts.core.GetEntityWithSceneLoaded("Nowhere"));
-    }
-
-    /// <summary>A feature is skipped while none of its members has work, which only its own members' rules can see to.</summary>
-    [Fact]
-    public void EveryFeatureWithAnExecuteOfItsOwnIsCalledInEveryPass()
-    {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        var features = typeof(GameApp).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Feature))).ToList();
-
-        var unsaid = features.Where(type => type.GetMethod(nameof(Feature.Execute), Declared, []) is not null)
-            .Where(type => type.GetProperty("ExecutesEveryPass", Declared) is null);
-
-        Assert.NotEmpty(features);
-        Assert.Empty(unsaid);
     }
 
     [Fact]

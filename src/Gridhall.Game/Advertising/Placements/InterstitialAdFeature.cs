@@ -1,7 +1,7 @@
 namespace Gridhall.Game.Advertising;
 
 /// <summary>The gate that can keep two interstitials apart. Its rules sleep while the remote switch is off.</summary>
-sealed class InterstitialAdFeature(Contexts contexts) : Feature(
+sealed class InterstitialAdFeature(Contexts contexts) : GatedFeature(
     "InterstitialAdFeature",
     new SetBetweenAdTimerSystem(contexts),
     new ReactiveAdImageAfterTimePassedSystem(contexts))
@@ -9,9 +9,7 @@ sealed class InterstitialAdFeature(Contexts contexts) : Feature(
     bool isAwake = true;
 
     // It wakes and puts its rules to sleep as the switch turns, whether or not they have work.
-    protected override bool ExecutesEveryPass => true;
-
-    public override void Execute()
+    protected override bool IsOpen()
     {
         var isEnabled = contexts.Config.ad.bannerEnable;
         if (isEnabled && !isAwake)
@@ -20,8 +18,7 @@ sealed class InterstitialAdFeature(Contexts contexts) : Feature(
             Deactivate();
 
         isAwake = isEnabled;
-        if (isAwake)
-            base.Execute();
+        return isAwake;
     }
 }
 

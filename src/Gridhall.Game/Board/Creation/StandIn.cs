@@ -7,7 +7,9 @@ namespace Gridhall.Game.Board;
 [Ledger, Unique]
 sealed class StandInBoard : IComponent { public string unread; }
 
-/// <summary>Tells the player, as the first board comes to stand in, which board could not be read and that his place is kept.</summary>
+/// <summary>
+/// Tells the player, as the first board comes to stand in, which board could not be read, and that the place is kept.
+/// </summary>
 sealed class StandInNotice : Toast
 {
     public StandInNotice(Contexts contexts) : base("BoardUnreadable", Icons.Warning)

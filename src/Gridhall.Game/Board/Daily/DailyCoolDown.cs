@@ -10,7 +10,8 @@ static class StoredDaily
 
         /// <summary>When the wait for it began. A start still to come reads as absent: the clock was put back since.</summary>
         public DateTime? DailyWaitStart =>
-            StoredText.AsDate(contexts.Prefs.PrefsGetString(PrefsKeys.StartDailyCrossWordTimer)) is { } start && start <= contexts.Now
+            StoredText.AsDate(contexts.Prefs.PrefsGetString(PrefsKeys.StartDailyCrossWordTimer)) is { } start
+            && start <= contexts.Now
                 ? start
                 : null;
     }

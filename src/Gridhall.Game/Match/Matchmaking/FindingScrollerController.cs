@@ -7,7 +7,7 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
     public const float SpriteSize = 150;
 
     const float MoveSpeed = 800;
-    const float SettlingSeconds = 0.8f;
+    public const float SettlingSeconds = 0.8f;
 
     // Far enough ahead that the face is put in before it comes into view.
     const int JumpNumber = 5;
@@ -17,11 +17,28 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
 
     readonly List<string> datass = [];
 
+    // Once the opponent's face has come in, the search is over for the reel: a restart of the search heard in the same pass
+    // (the events of the Game context are told after those of the Core) must not spin it off again, half-way to the face.
+    bool landing;
+
+    /// <summary>Raised when the reel has come to rest on the opponent's face.</summary>
+    public event Action? Landed;
+
+    /// <summary>Whether the reel rests on the opponent's face.</summary>
+    public bool HasLanded { get; private set; }
+
     public void OnAnyMatchMaking(GameEntity entity) => Move();
 
-    public void Move() => scroller.Velocity = contexts.game.isReMatchAccepted ? 0 : MoveSpeed;
+    public void Move()
+    {
+        if (!landing)
+            scroller.Velocity = contexts.game.isReMatchAccepted ? 0 : MoveSpeed;
+    }
 
     public void Stop() => scroller.Velocity = 0;
+
+    /// <summary>Readies the reel for another search.</summary>
+    public void Reset() => landing = HasLanded = false;
 
     public void OnAnyOpponentAvatar(CoreEntity entity, int avatarId) => Jumper(Art.Avatar(avatarId));
 
@@ -29,6 +46,7 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
     {
         var index = (scroller.IndexAt(scroller.ScrollPosition) + JumpNumber) % contexts.Bot.AvatarSpriteList.Count;
         datass[index] = sprite;
+        (landing, HasLanded) = (true, false);
         scroller.JumpTo(index, SettlingSeconds);
     }
 
@@ -40,6 +58,13 @@ sealed class FindingScrollerController(Contexts contexts, ScrollList scroller)
         (scroller.Loops, scroller.Interactive, scroller.Friction, scroller.SnapTo) = (true, false, 0, Align.Centre);
         scroller.CellAt = index => scroller.Reuse(() => new FindingScrollerCellView()).SetData(datass[index]);
         scroller.Scrolled += ShrinkTowardsEdges;
+        scroller.Snapped += _ =>
+        {
+            if (!landing)
+                return;
+            HasLanded = true;
+            Landed?.Invoke();
+        };
         scroller.Reload(sprites.Count);
     }
 

@@ -85,8 +85,11 @@ sealed class CalculateGetDailyRewardTimeSystem(Contexts contexts)
 {
     protected override bool Filter(GameEntity entity) => contexts.DailyRewardDue is not null;
 
-    protected override void React() =>
-        contexts.core.dailyRewardEntity?.ReplaceTimer(contexts.SecondsSince(contexts.WithinAnyWait(contexts.DailyRewardDue!.Value)));
+    protected override void React()
+    {
+        var due = contexts.WithinAnyWait(contexts.DailyRewardDue!.Value);
+        contexts.core.dailyRewardEntity?.ReplaceTimer(contexts.SecondsSince(due));
+    }
 }
 
 /// <summary>Stores when a new player's first reward falls due.</summary>

@@ -11,7 +11,7 @@ sealed class Backdrop : Node
     static readonly Vector2 LightCentre = new(270, 280);
     static readonly SKColor DefaultLines = SKColors.White.Faded(0.055f);
 
-    public Backdrop() => FillsWindow = Cached = true;
+    public Backdrop() => FillsWindow = true;
 
     public SKColor Light { get; set => Set(ref field, value); } = Style.Dusk;
 
@@ -21,40 +21,28 @@ sealed class Backdrop : Node
 
     protected override float Overhang => 0;
 
-    protected override bool DrawsWhole => true;
-
     /// <summary>
-    /// Starts drawing the menu's backdrop for a window of that many pixels, which the first frame then copies. It depends
-    /// on nothing but the window's size.
+    /// Starts drawing the menu's backdrop for a window of that many pixels, which the first frame then takes. It depends on
+    /// nothing but the window's size.
     /// </summary>
     public static DrawnAhead DrawAhead(SKSizeI pixels)
     {
         var (scale, window) = Stage.Fit(pixels);
         var look = new Look(new(-window.Left, -window.Top), new(window.Width, window.Height), Style.Dusk, Style.Deep, DefaultLines);
-        return new DrawnAhead(look, pixels, SKMatrix.CreateScale(scale, scale), look.DrawGround, canvas =>
-        {
-            using var paints = new Paints();
-            look.DrawTiling(canvas, paints);
-        });
+        return new DrawnAhead(look, pixels, SKMatrix.CreateScale(scale, scale));
     }
 
+    // Every page's backdrop of one look is the same image, drawn once for the window's size.
     protected override void Draw(SKCanvas canvas)
     {
         // The light and the tiling keep to the page, however wide the window is.
         var look = new Look(new(-Stage.Window.Left, -Stage.Window.Top), Size, Light, Shade, Lines);
-        if (Stage.DrawnAhead?.TryDraw(canvas, look) != true)
-            look.Draw(canvas, Stage.Paints);
+        Stage.WindowImages.Draw(canvas, look, Stage.PixelSize, Stage.DrawnAhead);
     }
 
     /// <summary>All that a backdrop's pixels depend on, with the canvas's matrix: where the page is, its size and colours.</summary>
-    readonly record struct Look(Vector2 Origin, Vector2 Size, SKColor Light, SKColor Shade, SKColor Lines)
+    readonly record struct Look(Vector2 Origin, Vector2 Size, SKColor Light, SKColor Shade, SKColor Lines) : IWindowLook
     {
-        public void Draw(SKCanvas canvas, Paints paints)
-        {
-            DrawGround(canvas);
-            DrawTiling(canvas, paints);
-        }
-
         public void DrawGround(SKCanvas canvas)
         {
             var centre = Origin + LightCentre;
@@ -64,8 +52,9 @@ sealed class Backdrop : Node
             canvas.DrawRect(SKRect.Create(Size.X, Size.Y), ground);
         }
 
-        public void DrawTiling(SKCanvas canvas, Paints paints)
+        public void DrawOver(SKCanvas canvas)
         {
+            using var paints = new Paints();
             var line = paints.Stroke(Lines, 1.5f);
             for (var y = Origin.Y % TileSize - TileSize; y < Size.Y + TileSize / 2; y += TileSize)
             {

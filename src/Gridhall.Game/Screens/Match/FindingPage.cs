@@ -9,6 +9,8 @@ sealed class FindingPage : Page
     readonly TileButton cancel;
     readonly ClearDisplayNameView opponentName;
     readonly Panel ring = new() { Size = new(AvatarSize), Radius = AvatarSize };
+    readonly FindingScrollerController spinner;
+    bool found, saysFound;
 
     public FindingPage(Contexts contexts, Timeline backToMenu) : base(UiCategory.Page, "Finding")
     {
@@ -17,7 +19,8 @@ sealed class FindingPage : Page
         var self = new Contender(contexts, isSelf: true, AvatarSize);
         var name = Labels.Heading();
         var reel = new ScrollList(Axis.Horizontal, FindingScrollerController.SpriteSize);
-        var spinner = new FindingScrollerController(contexts, reel);
+        spinner = new FindingScrollerController(contexts, reel);
+        spinner.Landed += ShowFound;
         opponentName = new ClearDisplayNameView(name);
         cancel = Buttons.Quiet("cancel", Texts.Cancel, () =>
         {
@@ -53,18 +56,41 @@ sealed class FindingPage : Page
             new OpponentNameView(contexts, name),
             new AvatarForShowInFindingView(contexts, self.Avatar),
             new SearchStateView(contexts, ShowState));
-        Showing += () => ShowState(isFound: false);
+        Showing += () =>
+        {
+            spinner.Reset();
+            ShowState(isFound: false);
+        };
         Hidden += spinner.Stop;
     }
 
     static Column Term(Phrase caption, Node value) => new(Labels.Caption(caption), value.Sized(height: 26)) { Gap = 4, Grow = 1 };
 
+    // The page says that the opponent is found once the reel rests on the opponent's face, or a moment later if no face comes.
+    // The search can no longer be called off from the moment it has found one.
     void ShowState(bool isFound)
     {
+        (found, cancel.Enabled) = (isFound, !isFound);
+        if (isFound && !spinner.HasLanded)
+            this.After(FindingScrollerController.SettlingSeconds + 0.3f, ShowFound);
+        else
+            Present(isFound);
+    }
+
+    void ShowFound()
+    {
+        if (found)
+            Present(isFound: true);
+    }
+
+    void Present(bool isFound)
+    {
+        if (isFound && saysFound)
+            return;
+        saysFound = isFound;
         status.Show(isFound ? Texts.MatchFound : Texts.MatchSearching);
         status.Colour = isFound ? Style.Saffron : Style.Paper;
         ring.Border = new(isFound ? Style.Pomegranate : Style.Saffron, 8);
-        cancel.Enabled = !isFound;
         if (isFound)
             status.PunchScale(new(0.15f), 0.3f);
         else

@@ -38,6 +38,9 @@ static class SavingNotices
 
     // It stays for as long as the failure does, so it stands where the banner would, as the offline notice does, and
     // covers neither a clue nor a button.
-    public static IEnumerable<Node> All() => Pages.Select(each => new Toast(
-        each.Page, Icons.Warning, each.Cause is SaveFailure.NoSpace ? Texts.SavingNoSpace : Texts.SavingCannotWrite).InBannersPlace());
+    public static IEnumerable<Node> All() => Pages.Select(each =>
+    {
+        var text = each.Cause is SaveFailure.NoSpace ? Texts.SavingNoSpace : Texts.SavingCannotWrite;
+        return new Toast(each.Page, Icons.Warning, text).InBannersPlace();
+    });
 }

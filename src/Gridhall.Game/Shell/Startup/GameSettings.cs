@@ -47,7 +47,11 @@ sealed class GameSettings
 
     // The tables that have no defaults of their own, under their keys in the file.
     static readonly (string Key, Type Type)[] WholeTables =
-        [("balance", typeof(EngineGameConfigServiceSystem)), ("bot", typeof(BotSettings)), ("dailyReward", typeof(EngineDailyRewardServiceSystem))];
+    [
+        ("balance", typeof(EngineGameConfigServiceSystem)),
+        ("bot", typeof(BotSettings)),
+        ("dailyReward", typeof(EngineDailyRewardServiceSystem)),
+    ];
 
     /// <summary>
     /// Reads the file. The tables that have no defaults of their own must give every key, so that one left out stops the

@@ -15,7 +15,10 @@ static class LedgerOfBoard
         /// <summary>Whether the gain was owed when it was decided; the mark goes with the answer.</summary>
         public bool TakeOwed(GameEntity gain) => Take(ledger.GetEntityWithOwedGold(gain.creationIndex));
 
-        /// <summary>Drops what concerned the board, which goes with the Game context; the gold in flight stays, as does a failure to save.</summary>
+        /// <summary>
+        /// Drops what concerned the board, which goes with the Game context; the gold in flight stays, as does a failure
+        /// to save.
+        /// </summary>
         public void ForgetBoard()
         {
             foreach (var entry in ledger.Entities.Snapshot())

@@ -1,7 +1,7 @@
 namespace Gridhall.Game.Tutorial;
 
 /// <summary>The guided first board. Each step has three rules: it falls due, its page shows, and its gesture is made.</summary>
-sealed class ToturialFeaturePlayingInOffline(Contexts contexts) : Feature(
+sealed class ToturialFeaturePlayingInOffline(Contexts contexts) : GatedFeature(
     "ToturialFeaturePlayingInOffline",
     new HideMainMenuViewSystem(contexts),
     new CreateStartCrossWordClickedComponentSystem(contexts),
@@ -52,12 +52,7 @@ sealed class ToturialFeaturePlayingInOffline(Contexts contexts) : Feature(
 
     new CreateToturialCompleteWithLearnedHowToDeselectSystem(contexts))
 {
-    protected override bool ExecutesEveryPass => true;
-
-    public override void Execute()
-    {
-        if (contexts.game.isOfflineMode && !contexts.core.isToturialComplete
-            && contexts.meta.toturialService.instance.wannaSeeToturial)
-            base.Execute();
-    }
+    protected override bool IsOpen() =>
+        contexts.game.isOfflineMode && !contexts.core.isToturialComplete
+        && contexts.meta.toturialService.instance.wannaSeeToturial;
 }

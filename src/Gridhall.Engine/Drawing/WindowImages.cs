@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Gridhall.Engine.Drawing;
+
+/// <summary>A look drawn all over the window, as a page's ground, that an image of the window's pixels can stand in for.</summary>
+public interface IWindowLook
+{
+    /// <summary>What gives each pixel the same colour whatever the clip, as a shaded fill does; drawn in bands side by side.</summary>
+    void DrawGround(SKCanvas canvas);
+
+    /// <summary>What goes over the ground, drawn whole.</summary>
+    void DrawOver(SKCanvas canvas);
+}
+
+/// <summary>
+/// Images of the whole window, each kept for a look, its place on the window's pixels and the window's size: a look that
+/// page after page draws under its content is drawn once, and copied from then on, whichever page draws it. A copy comes
+/// out the same whether the whole window is drawn or a part of it.
+/// </summary>
+public sealed class WindowImages : IDisposable
+{
+    // A page's look, the one it turns to, and one for a page over both.
+    const int Most = 3;
+
+    // The one last drawn first.
+    readonly List<Kept> kept = [];
+
+    /// <summary>How many images were drawn, where a kept one could not stand in.</summary>
+    public int Drawings { get; private set; }
+
+    /// <summary>
+    /// Copies onto the canvas, whose device is the window, the image of that look under the canvas's matrix; draws it
+    /// first where none is kept, or takes it from what was drawn ahead.
+    /// </summary>
+    public void Draw<TLook>(SKCanvas canvas, TLook look, SKSizeI pixels, DrawnAhead? ahead)
+        where TLook : IWindowLook, IEquatable<TLook>
+    {
+        var matrix = canvas.TotalMatrix;
+        var image = Find(look, matrix, pixels);
+        if (image is null)
+        {
+            image = ahead?.Take(look, pixels, matrix);
+            if (image is null)
+            {
+                image = Draw(look, pixels, matrix);
+                Drawings++;
+            }
+
+            kept.Insert(0, new Kept(look, matrix, pixels, image));
+            if (kept.Count > Most)
+            {
+                kept[^1].Image.Dispose();
+                kept.RemoveAt(kept.Count - 1);
+            }
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Lets go of the images that no longer fit the window.</summary>
+    public void Resized(SKSizeI pixels)
+    {
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].Pixels != pixels)
+            {
+                kept[i].Image.Dispose();
+                kept.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in kept)
+            image.Image.Dispose();
+        kept.Clear();
+    }
+
+    /// <summary>Draws the look on an image of the window's pixels under that matrix: the ground in bands at once, then the rest.</summary>
+    internal static SKImage Draw(IWindowLook look, SKSizeI pixels, SKMatrix matrix)
+    {
+        // The shaded ground of a whole window takes some 10 ms on one core.
+        const int Bands = 4;
+
+        var info = new SKImageInfo(pixels.Width, pixels.Height);
+        using var bitmap = new SKBitmap(info);
+        var band = (pixels.Height + Bands - 1) / Bands;
+        Parallel.For(0, Bands, index =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, index * band, pixels.Width, band));
+            canvas.SetMatrix(matrix);
+            look.DrawGround(canvas);
+        });
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.SetMatrix(matrix);
+            look.DrawOver(canvas);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    SKImage? Find<TLook>(TLook look, SKMatrix matrix, SKSizeI pixels)
+        where TLook : IEquatable<TLook>
+    {
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var each = kept[i];
+            if (each.Look is TLook same && same.Equals(look) && each.Matrix == matrix && each.Pixels == pixels)
+            {
+                kept.RemoveAt(i);
+                kept.Insert(0, each);
+                return each.Image;
+            }
+        }
+
+        return null;
+    }
+
+    readonly record struct Kept(object Look, SKMatrix Matrix, SKSizeI Pixels, SKImage Image);
+}
