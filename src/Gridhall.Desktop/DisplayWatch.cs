@@ -10,7 +10,7 @@ namespace Gridhall.Desktop;
 /// connection four times a frame for events that are not there. It asks only Xlib's public calls, and pumps whenever it
 /// cannot tell, and in every eighth frame whatever it tells.
 /// </summary>
-// Saves some 0.07 to 0.08 points of one core on the idle menu and 0.1 on a board (benchmarks/side-by-side, five rounds).
+// Saves 0.07 points of one core on the idle menu and 0.08 on a board, 5 of 5 paired rounds of benchmarks/side-by-side.
 sealed unsafe class DisplayWatch
 {
     // SDL does some work of its own only in its pump: it keeps the screensaver off, notes sound devices that come and go,
