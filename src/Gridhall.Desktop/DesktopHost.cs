@@ -19,6 +19,9 @@ sealed unsafe class DesktopHost : IHost
 
     public bool QuitRequested => quitRequested;
 
+    /// <summary>Whether text is being typed, which an input method may bring in over a connection of its own.</summary>
+    public bool TextEntry => textEntry;
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -35,13 +35,21 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock) : IDispos
 
     public void Dispose() => log?.Dispose();
 
+    // The clock is read again only when the wait ends early, as when the server writes: a frame reads it twice.
     void WaitUntilDue()
     {
         var now = Now;
         if (due > now)
-            SDL.SDL3.SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+        {
+            while (!events.Wait(due - now) && (now = Now) < due)
+            {
+            }
+        }
         else
+        {
+            events.Wait(TimeSpan.Zero);
             due = now;
+        }
         due += TimeSpan.FromSeconds(1.0 / stage.Host.FrameSettings.TargetRate);
     }
 }

@@ -10,13 +10,30 @@ namespace Gridhall.Desktop;
 /// <summary>Turns the window's events into calls of the stage.</summary>
 sealed unsafe class WindowEvents(Window window, Stage stage)
 {
-    // SDL's pump reads the server's events and does its own work (the screensaver, sound devices that come and go), so it
-    // runs in every frame.
+    readonly DisplayWatch? watch = DisplayWatch.TryOpen(window, stage.Host as DesktopHost);
+
+    /// <summary>Waits between frames, watching for the server's events where it can; false if the wait ended early.</summary>
+    public bool Wait(TimeSpan span)
+    {
+        if (watch is not null)
+            return watch.Wait(span);
+        if (span > TimeSpan.Zero)
+            SDL_DelayNS((ulong)span.TotalNanoseconds);
+        return true;
+    }
+
     public void Deliver()
     {
+        if (watch?.MustPump() == false)
+            return;
+
+        // The first poll pumps; what the events' handlers then ask of the server is for the next frame's pump to read.
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        var found = SDL_PollEvent(&next);
+        watch?.Pumped(found);
+        for (; found; found = SDL_PollEvent(&next))
             Deliver(next);
+        watch?.Delivered();
     }
 
     void Deliver(in SDL_Event e)

@@ -17,7 +17,6 @@ sealed class PreferenceFile : IDisposable
     readonly Dictionary<string, object> values;
     readonly ILogger logger;
     SqliteConnection? connection;
-    bool cutWithinPage;
 
     /// <summary>Opens the file and reads it into <paramref name="values"/>.</summary>
     /// <param name="replaced">
@@ -29,12 +28,13 @@ sealed class PreferenceFile : IDisposable
         (this.path, this.values, this.logger) = (path, values, logger);
         try
         {
-            if (ReplacingIfDamaged(Read) is { } aside)
+            if ((ReplacingIfDamaged(Read) ?? UnfinishedReplacement()) is { } aside)
             {
                 // A file cut within a page reads with values quietly changed, so nothing of it is trusted.
-                var restored = cutWithinPage ? 0 : ReadBack(aside);
+                var restored = IsCutWithinPage(aside) ? 0 : ReadBack(aside);
                 replaced?.Invoke(Path.GetFileName(aside), restored);
                 Write(values.Keys);
+                File.Delete(Marker);
             }
         }
         catch (Exception error) when (IsStorageFailure(error))
@@ -51,7 +51,9 @@ sealed class PreferenceFile : IDisposable
     {
         try
         {
-            ReplacingIfDamaged(() => Write(changed));
+            // While playing, the new file gets every value at once, so nothing is left to finish.
+            if (ReplacingIfDamaged(() => Write(changed)) is not null)
+                File.Delete(Marker);
             Failure = null;
         }
         catch (Exception error) when (IsStorageFailure(error))
@@ -75,7 +77,8 @@ sealed class PreferenceFile : IDisposable
     void Read()
     {
         values.Clear();
-        RequireWholePages();
+        if (IsCutWithinPage(path))
+            throw new SqliteException("the file ends within a page", SQLITE_CORRUPT);
         Connect();
         using var check = Command("PRAGMA quick_check(1)");
         if (check.ExecuteScalar() is string verdict and not "ok")
@@ -177,11 +180,11 @@ sealed class PreferenceFile : IDisposable
 
     // SQLite only ever writes whole pages, but it reads a file cut within one as if the rest were zeros, and none of its
     // checks notices: the values on that page would quietly change, and the next write would make that lasting.
-    void RequireWholePages()
+    static bool IsCutWithinPage(string path)
     {
         var file = new FileInfo(path);
         if (!file.Exists || file.Length < HeaderLength)
-            return;
+            return false;
 
         Span<byte> pageSize = stackalloc byte[2];
         using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
@@ -192,9 +195,7 @@ sealed class PreferenceFile : IDisposable
 
         // The largest size, 65536, is written as 1.
         var bytes = BinaryPrimitives.ReadUInt16BigEndian(pageSize) is var size and not 1 ? size : 65536;
-        cutWithinPage = bytes >= 512 && BitOperations.IsPow2(bytes) && file.Length % bytes != 0;
-        if (cutWithinPage)
-            throw new SqliteException("the file ends within a page", SQLITE_CORRUPT);
+        return bytes >= 512 && BitOperations.IsPow2(bytes) && file.Length % bytes != 0;
     }
 
     /// <summary>Does the work, on a new file if the old one is damaged; returns where the old one is kept, if it was.</summary>
@@ -215,12 +216,32 @@ sealed class PreferenceFile : IDisposable
         }
     }
 
+    // Names the damaged file while it is being replaced: a kill before the new file's first transaction would otherwise
+    // leave a new player behind, told of nothing, and the next start finishes the replacement instead.
+    string Marker => path + ".replacing";
+
     string MoveAside()
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        File.WriteAllText(Marker, Path.GetFileName(aside));
         foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: false);
         return aside;
+    }
+
+    /// <summary>The damaged file whose replacement a kill cut short, if one was.</summary>
+    string? UnfinishedReplacement()
+    {
+        if (!File.Exists(Marker))
+            return null;
+        // The marker names a file beside this one, and nothing else.
+        var name = Path.GetFileName(File.ReadAllText(Marker).Trim());
+        var aside = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, name);
+        if (name.StartsWith(Path.GetFileName(path) + ".damaged-", StringComparison.Ordinal) && File.Exists(aside))
+            return aside;
+        // Killed before the damaged file was moved, it was found whole this time: there is nothing to finish.
+        File.Delete(Marker);
+        return null;
     }
 
     // SQLite says that the disk is full when a write finds it so, but a later attempt fails sooner, on opening the file again.

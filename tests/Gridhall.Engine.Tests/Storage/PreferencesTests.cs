@@ -133,6 +133,36 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(File.Exists(Database + ".damaged-1-shm"));
     }
 
+    // A kill after the damaged file was moved aside and before the new file's first transaction: the next start finishes
+    // the replacement, tells it, and restores what reads back, whether the new file was made yet or not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplacementCutShortByAKillIsFinishedAtTheNextStart(bool newFileMade)
+    {
+        using (var preferences = Open())
+        {
+            preferences.SetString("gold", "777");
+            preferences.SetInt("wins", 3);
+        }
+        var bytes = File.ReadAllBytes(Database);
+        new byte[] { 0, 0, 0, 2, 0, 0, 0, 1 }.CopyTo(bytes, 32);
+        File.WriteAllBytes(Database + ".damaged-1", bytes);
+        File.Delete(Database);
+        File.WriteAllText(Database + ".replacing", "preferences.db.damaged-1");
+        if (newFileMade)
+            Execute("CREATE TABLE preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+
+        var told = new List<(string, int)>();
+        using (var preferences = Preferences.Open(Database, log, (store, keptAs, count) => told.Add((keptAs, count))))
+            Assert.Equal(["gold", "wins"], preferences.Keys.Order());
+
+        Assert.Equal([("preferences.db.damaged-1", 2)], told);
+        Assert.Equal(["gold", "wins"], Stored());
+        Assert.False(File.Exists(Database + ".replacing"));
+        Assert.Equal(bytes, File.ReadAllBytes(Database + ".damaged-1"));
+    }
+
     [Fact]
     public void DamageThatShowsWhilePlayingLosesNothing()
     {

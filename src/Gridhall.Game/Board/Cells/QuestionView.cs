@@ -11,6 +11,9 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
 
     TextStyle font;
 
+    // The arrow's outline, kept while its tile stays as it is: a board draws some twenty clues a frame.
+    (ClueTile Tile, SKPath Path)? arrow;
+
     public Axis Runs { get; set; }
 
     public bool IsHalf { get; set; }
@@ -86,7 +89,13 @@ sealed class QuestionView(Contexts contexts) : CellView(contexts), IQuestionView
             : IsSelected ? Theme.QuestionSingleHighlighted : IsSolved ? Theme.QuestionSingleSolved : Theme.QuestionSingleDefault);
         var tile = ClueTile.Of(Theme, Size, Heading, IsHalf);
         canvas.DrawTile(Stage.Paints, skin, tile.Face, IsHalf ? Theme.cellWidth * 0.7f : Theme.cellWidth);
-        canvas.DrawPolygon(tile.Arrow, Stage.Paints.Fill(skin.Ink));
+        if (arrow?.Tile != tile)
+        {
+            arrow?.Path.Dispose();
+            arrow = (tile, TileDrawing.Polygon(tile.Arrow));
+        }
+
+        canvas.DrawPath(arrow.Value.Path, Stage.Paints.Fill(skin.Ink));
         DrawText(canvas, tile, Text, font, Contexts.Views.ClueFontSize(Theme, new(Text, Runs == Axis.Vertical, IsHalf)), skin.Ink);
     }
 }

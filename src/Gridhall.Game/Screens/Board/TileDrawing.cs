@@ -65,10 +65,15 @@ static class TileDrawing
 
     public static void DrawPolygon(this SKCanvas canvas, SKPoint[] corners, SKPaint paint)
     {
+        using var outline = Polygon(corners);
+        canvas.DrawPath(outline, paint);
+    }
+
+    public static SKPath Polygon(SKPoint[] corners)
+    {
         using var builder = new SKPathBuilder();
         builder.AddPoly(corners);
-        using var outline = builder.Detach();
-        canvas.DrawPath(outline, paint);
+        return builder.Detach();
     }
 
     static SKPoint[] Around(Vector2 centre, float radius, int count) =>
