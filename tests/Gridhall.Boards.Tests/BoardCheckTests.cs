@@ -21,6 +21,7 @@ public sealed class BoardCheckTests
     [InlineData("\"Pet\"", "\"Rye\"", "another answer")]
     [InlineData("\"Digit\"", "\"Rye's cat\"", "names another answer of the board, \"RYE\"")]
     [InlineData("\"Digit\"", "\"Toe of cars\"", "names another answer of the board, \"CAR\"")]
+    [InlineData("\"Digit\"", "\"Toe of a ca r\"", "names another answer of the board, \"CAR\"")]
     [InlineData("?CAT", "?TAC", "not in the word bank")]
     [InlineData("?ATO", "?TAO", "2,1 starts solved")]
     [InlineData("\"j\":0,\"down\":\"Digit\"", "\"j\":0,\"left\":\"Digit\"", "3,2 is in no word")]

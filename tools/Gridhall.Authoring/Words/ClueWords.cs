@@ -67,8 +67,26 @@ static class ClueWords
         return null;
     }
 
-    /// <summary>The board's other answer of three letters or more that the clue names as one of its words, if any.</summary>
+    /// <summary>
+    /// The board's other answer of three letters or more that the clue names as one of its words, or as neighbouring words
+    /// run together, if any.
+    /// </summary>
     public static string? OtherAnswer(Language language, string clue, string answer, IReadOnlySet<string> answers) =>
-        Read(language, clue).SelectMany(word => word.Forms)
+        Read(language, clue).SelectMany(word => word.Forms).Concat(Joined(clue))
             .FirstOrDefault(form => form != answer && form.Length >= Shortest && answers.Contains(form));
+
+    /// <summary>
+    /// Two or three neighbouring words run together, as the cells write a compound that a clue writes with a space:
+    /// «لوح فشرده» names لوحفشرده, «داد و ستد» دادوستد.
+    /// </summary>
+    static IEnumerable<string> Joined(string clue)
+    {
+        var words = Written(clue).Select(Fold).ToList();
+        for (var first = 0; first + 1 < words.Count; first++)
+        {
+            yield return words[first] + words[first + 1];
+            if (first + 2 < words.Count)
+                yield return words[first] + words[first + 1] + words[first + 2];
+        }
+    }
 }
