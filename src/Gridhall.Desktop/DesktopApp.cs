@@ -19,6 +19,7 @@ static class DesktopApp
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Run(string dataPath, string? locale)
     {
+        NativeHeap.HoldMapThreshold();
         WarmUpCryptography();
         var artWarming = ArtLibrary.WarmUp(Path.Combine(AppContext.BaseDirectory, "content", "art", "coin.svg"));
         var clock = TimeProvider.System;
