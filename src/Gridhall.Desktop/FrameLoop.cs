@@ -13,6 +13,7 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock) : IDispos
     readonly Func<SKCanvas, bool, IReadOnlyList<SKRectI>> draw = stage.DrawChanges;
     readonly long started = clock.GetTimestamp();
     readonly FrameLog? log = FrameLog.FromEnvironment();
+    readonly RestCollector? rest = RestCollector.OfProcess();
     TimeSpan previous;
     TimeSpan due;
 
@@ -31,6 +32,8 @@ sealed class FrameLoop(Window window, Stage stage, TimeProvider clock) : IDispos
         if (stage.NeedsRedraw)
             window.Surface.Present(stage.PixelSize, draw);
         log?.EndFrame();
+        // In the wait for the next frame, which a collection at rest takes its time from.
+        rest?.Frame(now);
     }
 
     public void Dispose() => log?.Dispose();
