@@ -25,8 +25,15 @@ public sealed class WindowImages : IDisposable
     // The one last drawn first.
     readonly List<Kept> kept = [];
 
-    /// <summary>How many images were drawn, where a kept one could not stand in.</summary>
+    // Looks of pages not shown yet, being drawn on other threads; those asked for before the first drawing wait for it.
+    readonly List<Ahead> drawingAhead = [];
+    bool drawn;
+
+    /// <summary>How many images were drawn, where a kept one could not stand in, here or ahead.</summary>
     public int Drawings { get; private set; }
+
+    /// <summary>How many of <see cref="Drawings"/> were drawn ahead, on another thread.</summary>
+    public int DrawingsAhead { get; private set; }
 
     /// <summary>
     /// Copies onto the canvas, whose device is the window, the image of that look under the canvas's matrix; draws it
@@ -39,7 +46,12 @@ public sealed class WindowImages : IDisposable
         var image = Find(look, matrix, pixels);
         if (image is null)
         {
+            var queued = TakeAhead(look, pixels, matrix);
             image = ahead?.Take(look, pixels, matrix);
+            if (image is not null)
+                queued?.Abandon();
+            else
+                image = queued?.Take();
             if (image is null)
             {
                 image = Draw(look, pixels, matrix);
@@ -58,11 +70,41 @@ public sealed class WindowImages : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
+        if (!drawn)
+        {
+            drawn = true;
+            drawingAhead.ForEach(Start);
+        }
     }
 
-    /// <summary>Lets go of the images that no longer fit the window.</summary>
+    /// <summary>
+    /// Starts drawing the image of a look on another thread, for a page that is not shown yet, so that the frame that shows
+    /// it only copies it; unless one is kept or on its way. Asked before the window's first drawing, it waits for that.
+    /// </summary>
+    // The first board opened spent some 35 ms of its first frame at 1080 × 1920 drawing its theme's look.
+    public void DrawAhead<TLook>(TLook look, SKSizeI pixels, SKMatrix matrix)
+        where TLook : IWindowLook, IEquatable<TLook>
+    {
+        if (kept.Exists(each => each.Is(look, matrix, pixels)) || drawingAhead.Exists(each => each.Is(look, matrix, pixels)))
+            return;
+        var one = new Ahead(look, matrix, pixels);
+        drawingAhead.Add(one);
+        if (drawn)
+            Start(one);
+    }
+
+    /// <summary>Lets go of the images that no longer fit the window, and of those being drawn for another size.</summary>
     public void Resized(SKSizeI pixels)
     {
+        for (var i = drawingAhead.Count - 1; i >= 0; i--)
+        {
+            if (drawingAhead[i].Pixels != pixels)
+            {
+                drawingAhead[i].Abandon();
+                drawingAhead.RemoveAt(i);
+            }
+        }
+
         for (var i = kept.Count - 1; i >= 0; i--)
         {
             if (kept[i].Pixels != pixels)
@@ -78,6 +120,8 @@ public sealed class WindowImages : IDisposable
         foreach (var image in kept)
             image.Image.Dispose();
         kept.Clear();
+        drawingAhead.ForEach(each => each.Abandon());
+        drawingAhead.Clear();
     }
 
     /// <summary>Draws the look on an image of the window's pixels under that matrix: the ground in bands at once, then the rest.</summary>
@@ -112,7 +156,7 @@ public sealed class WindowImages : IDisposable
         for (var i = 0; i < kept.Count; i++)
         {
             var each = kept[i];
-            if (each.Look is TLook same && same.Equals(look) && each.Matrix == matrix && each.Pixels == pixels)
+            if (each.Is(look, matrix, pixels))
             {
                 kept.RemoveAt(i);
                 kept.Insert(0, each);
@@ -123,5 +167,58 @@ public sealed class WindowImages : IDisposable
         return null;
     }
 
-    readonly record struct Kept(object Look, SKMatrix Matrix, SKSizeI Pixels, SKImage Image);
+    /// <summary>What is drawn ahead for that look, if anything, no longer kept here.</summary>
+    Ahead? TakeAhead<TLook>(TLook look, SKSizeI pixels, SKMatrix matrix)
+        where TLook : IEquatable<TLook>
+    {
+        var index = drawingAhead.FindIndex(each => each.Is(look, matrix, pixels));
+        if (index < 0)
+            return null;
+        var one = drawingAhead[index];
+        drawingAhead.RemoveAt(index);
+        return one;
+    }
+
+    void Start(Ahead one)
+    {
+        one.Start();
+        Drawings++;
+        DrawingsAhead++;
+    }
+
+    readonly record struct Kept(object Look, SKMatrix Matrix, SKSizeI Pixels, SKImage Image)
+    {
+        public bool Is<TLook>(TLook look, SKMatrix matrix, SKSizeI pixels) where TLook : IEquatable<TLook> =>
+            Look is TLook same && same.Equals(look) && Matrix == matrix && Pixels == pixels;
+    }
+
+    /// <summary>A look's image drawn on another thread, once started.</summary>
+    sealed class Ahead(IWindowLook look, SKMatrix matrix, SKSizeI pixels)
+    {
+        Task<SKImage?>? drawing;
+
+        public SKSizeI Pixels => pixels;
+
+        public bool Is<TLook>(TLook other, SKMatrix under, SKSizeI window) where TLook : IEquatable<TLook> =>
+            look is TLook same && same.Equals(other) && matrix == under && pixels == window;
+
+        public void Start() => drawing ??= Task.Run(() =>
+        {
+            // Whatever goes wrong here goes wrong again where the page draws its look itself, which reports it.
+            try
+            {
+                return Draw(look, pixels, matrix);
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        });
+
+        /// <summary>The image, waited for; null if it could not be drawn, or was never started.</summary>
+        public SKImage? Take() => drawing?.GetAwaiter().GetResult();
+
+        /// <summary>Lets the image go once drawn, without waiting for it.</summary>
+        public void Abandon() => drawing?.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
+    }
 }

@@ -50,6 +50,9 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>Raised once the window has a new size, and the stage fits it.</summary>
+    public event Action? Resized;
+
     public void Resize(int width, int height)
     {
         if (width <= 0 || height <= 0 || PixelSize == new SKSizeI(width, height))
@@ -59,6 +62,7 @@ public sealed partial class Stage
         (PixelsPerUnit, Window) = Fit(PixelSize);
         Root.Refresh();
         Invalidate();
+        Resized?.Invoke();
     }
 
     /// <summary>How a window of that many pixels shows the stage: its scale, and the whole of it in stage units.</summary>

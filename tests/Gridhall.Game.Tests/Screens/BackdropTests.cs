@@ -6,8 +6,8 @@ public sealed class BackdropTests
 {
     /// <summary>
     /// The pages of one look share one image of their backdrop, drawn once for the window's size, however often the player
-    /// goes between them: the menu, the settings and the level book the default one, the board its theme's. A new size
-    /// draws them again.
+    /// goes between them: the menu, the settings and the level book the default one, the board its theme's, which is drawn
+    /// ahead while the board is not shown. A new size draws both again, ahead, since hidden pages have either look.
     /// </summary>
     [Fact]
     public void EachLookOfTheBackdropIsDrawnOnceForAWindowSize()
@@ -33,11 +33,13 @@ public sealed class BackdropTests
             }
         }
 
-        Assert.Equal(2, stage.WindowImages.Drawings);
+        Assert.Equal((2, 1), (stage.WindowImages.Drawings, stage.WindowImages.DrawingsAhead));
         stage.Resize(600, 960);
         using var wider = new SKBitmap(600, 960);
         using var canvasWider = new SKCanvas(wider);
         stage.DrawChanges(canvasWider, holdsLast: false);
-        Assert.Equal(3, stage.WindowImages.Drawings);
+        game.Run("tap MainMenu/play\nwait 1");
+        stage.DrawChanges(canvasWider, holdsLast: true);
+        Assert.Equal((4, 3), (stage.WindowImages.Drawings, stage.WindowImages.DrawingsAhead));
     }
 }

@@ -27,7 +27,10 @@ sealed class BackgroundView : Node, IThemed
 
     public BackgroundView() => Add(ground);
 
-    public void OnThemeChange(ThemeProperties theme) =>
+    public void OnThemeChange(ThemeProperties theme)
+    {
         (ground.Light, ground.Shade, ground.Lines) =
             (theme.backgroundSpriteColor, theme.backgroundShadowSpriteColor, theme.backgroundFontColor.Faded(TilingOpacity));
+        ground.DrawAheadWhileHidden();
+    }
 }

@@ -28,8 +28,20 @@ sealed class Backdrop : Node
     public static DrawnAhead DrawAhead(SKSizeI pixels)
     {
         var (scale, window) = Stage.Fit(pixels);
-        var look = new Look(new(-window.Left, -window.Top), new(window.Width, window.Height), Style.Dusk, Style.Deep, DefaultLines);
-        return new DrawnAhead(look, pixels, SKMatrix.CreateScale(scale, scale));
+        return new DrawnAhead(LookOf(window, Style.Dusk, Style.Deep, DefaultLines), pixels, SKMatrix.CreateScale(scale, scale));
+    }
+
+    /// <summary>
+    /// Has the stage draw this backdrop's image on another thread while its page is not shown, for the window as it is, so
+    /// that the page's first frame only copies it. Again whenever the window takes another size.
+    /// </summary>
+    public void DrawAheadWhileHidden()
+    {
+        if (!IsOnStage || IsVisibleOnStage)
+            return;
+        // A backdrop fills the window from its corner, so its canvas is only scaled to the window's pixels.
+        var scale = Stage.PixelsPerUnit;
+        Stage.WindowImages.DrawAhead(LookOf(Stage.Window, Light, Shade, Lines), Stage.PixelSize, SKMatrix.CreateScale(scale, scale));
     }
 
     // Every page's backdrop of one look is the same image, drawn once for the window's size.
@@ -39,6 +51,13 @@ sealed class Backdrop : Node
         var look = new Look(new(-Stage.Window.Left, -Stage.Window.Top), Size, Light, Shade, Lines);
         Stage.WindowImages.Draw(canvas, look, Stage.PixelSize, Stage.DrawnAhead);
     }
+
+    protected override void OnAttached() => Stage.Resized += DrawAheadWhileHidden;
+
+    protected override void OnDetached() => Stage.Resized -= DrawAheadWhileHidden;
+
+    static Look LookOf(SKRect window, SKColor light, SKColor shade, SKColor lines) =>
+        new(new(-window.Left, -window.Top), new(window.Width, window.Height), light, shade, lines);
 
     /// <summary>All that a backdrop's pixels depend on, with the canvas's matrix: where the page is, its size and colours.</summary>
     readonly record struct Look(Vector2 Origin, Vector2 Size, SKColor Light, SKColor Shade, SKColor Lines) : IWindowLook
