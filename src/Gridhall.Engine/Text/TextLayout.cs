@@ -87,6 +87,15 @@ public sealed class TextLayout : IDisposable
         Place(Fit(paragraphs, font), font, rightToLeft);
     }
 
+    // What each text laid out on this thread made for itself and let go of: the builder of its glyphs, and their ids and
+    // places. The builder starts afresh once it has built.
+    [ThreadStatic]
+    static SKTextBlobBuilder? keptBuilder;
+    [ThreadStatic]
+    static ushort[]? keptIds;
+    [ThreadStatic]
+    static SKPoint[]? keptPositions;
+
     // The text last joined and ordered on this thread: a label that is given a new text measures it, then lays it out.
     [ThreadStatic]
     static (string Text, TextStyle Style, List<Paragraph> Paragraphs, Font Font, bool RightToLeft)? prepared;
@@ -152,8 +161,10 @@ public sealed class TextLayout : IDisposable
         (Bounds, var box) = Frame(lines);
         Lines = lines.ConvertAll(line => line.Paragraph.Display(line.Range));
 
-        using var builder = new SKTextBlobBuilder();
-        using var sized = font.AtSize(FontSize);
+        var builder = keptBuilder ??= new SKTextBlobBuilder();
+        var kept = font.Kept(FontSize);
+        using var made = kept is null ? font.AtSize(FontSize) : null;
+        var sized = kept ?? made!;
         Ink = SKRect.Empty;
         for (var i = 0; i < lines.Count; i++)
         {
@@ -170,8 +181,10 @@ public sealed class TextLayout : IDisposable
 
     void AddRun(SKTextBlobBuilder builder, SKFont sized, Font font, string line, SKPoint origin)
     {
-        var ids = new ushort[line.Length];
-        var positions = new SKPoint[line.Length];
+        if (keptIds is null || keptIds.Length < line.Length)
+            (keptIds, keptPositions) = (new ushort[Math.Max(line.Length, 64)], new SKPoint[Math.Max(line.Length, 64)]);
+        var ids = keptIds.AsSpan(0, line.Length);
+        var positions = keptPositions!.AsSpan(0, line.Length);
         var pen = 0f;
         for (var i = 0; i < line.Length; i++)
         {
