@@ -42,7 +42,7 @@ public sealed class Font
     /// As <see cref="AtSize"/>, kept for the font's life and shared by all threads, which only read it; not to be disposed.
     /// Null once so many sizes are kept that the caller is to make its own.
     /// </summary>
-    // With the layout's kept builder and arrays, a board's opening frames allocate some 1.5 KB less each, a swap's 0.1 KB.
+    // With the layout's kept builder and arrays, a board's opening frames allocate some 1.5 KB less each, a swap's 0.15 KB.
     internal SKFont? Kept(float size)
     {
         if (sizes.TryGetValue(size, out var kept))
