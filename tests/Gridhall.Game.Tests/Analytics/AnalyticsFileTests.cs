@@ -9,7 +9,7 @@ public class AnalyticsFileTests
     public void APlayedBoardIsReportedWithTheRightTotalsToBothServices()
     {
         using var game = OpenBoard.Of("Easy");
-        game.Run("swap 0\nswap 1\ntap Board/cellHint\nwait 1\nsolve\nexpect BoardFinished\nwait 3\nquit");
+        game.Run("swap 0\nswap 1\nclick clue 0 0 down\ntap Board/cellHint\nwait 1\nsolve\nexpect BoardFinished\nwait 3\nquit");
         var gold = game.Gold;
 
         foreach (var service in new[] { "events", "metrics" })

@@ -26,11 +26,17 @@ public class HintTests
     }
 
     [Fact]
-    public void AClueHintThatLeavesTwoCellsWrongIsNotChargedAsAWrongSwap()
+    public void AClueHintThatLeavesCellsWrongIsNotChargedAsAWrongSwap()
     {
         using var game = OpenBoard.Of("Easy");
         game.PutRight(game.Cell(3, 1));
-        game.Run("click cell 3 1\nclick clue 3 0 down\nmark\ntap Board/clueHint\nwait 0.3\nexpect-gold -14");
+        game.Run("click cell 3 1\nclick clue 3 0 down\nmark");
+        var price = Price(game.Contexts);
+        var wrong = game.Cells.Where(cell => !cell.IsRight).ToDictionary(cell => cell, cell => cell.currentAnswer.value);
+
+        game.Run("tap Board/clueHint\nwait 0.3");
+        Assert.Contains(wrong, each => !each.Key.IsRight && each.Key.currentAnswer.value != each.Value);
+        game.ExpectGold(-price + wrong.Keys.Count(cell => cell.IsRight)); // its swaps pay for the cells they right
     }
 
     [Theory]

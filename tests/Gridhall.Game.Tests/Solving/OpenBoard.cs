@@ -44,9 +44,11 @@ static class OpenBoard
         /// <summary>Swaps the cell's own letter into it.</summary>
         public void PutRight(GameEntity cell)
         {
+            // From a cell that the swap leaves wrong, where there is one, so that only this cell comes right.
             var letter = cell.correctAnswer.value;
+            var from = game.Cells.Where(other => !other.IsRight && other.currentAnswer.value == letter).ToList();
             if (!cell.IsRight)
-                game.Swap(cell, game.Cells.First(other => !other.IsRight && other.currentAnswer.value == letter));
+                game.Swap(cell, from.FirstOrDefault(other => other.correctAnswer.value != cell.currentAnswer.value) ?? from[0]);
         }
 
         public void AssertSelected(GameEntity? cell, GameEntity? clue)

@@ -68,9 +68,11 @@ public class SelectionTests
         game.Click(clue);
         var animated = new Collector<GameEntity>(game.Contexts.game, GameMatcher.SolvedAnswerJuicy.Added());
         var first = game.Word(clue)[0];
+        var wrong = game.Cells.Where(cell => !cell.IsRight).ToList();
         game.PutRight(first);
         Assert.False(first.isSolve);
-        Assert.Equal([first], animated.Entities);
+        Assert.Contains(first, animated.Entities);
+        Assert.Equal(wrong.Where(cell => cell.IsRight).ToHashSet(), animated.Entities.ToHashSet());
         foreach (var cell in game.Word(clue).Skip(1))
         {
             game.AssertSelected(cell, clue);
