@@ -26,17 +26,30 @@ public class HintTests
     }
 
     [Fact]
-    public void AClueHintThatLeavesCellsWrongIsNotChargedAsAWrongSwap()
+    public void AClueHintThatLeavesTwoCellsWrongIsNotChargedAsAWrongSwap()
     {
-        using var game = OpenBoard.Of("Easy");
-        game.PutRight(game.Cell(3, 1));
-        game.Run("click cell 3 1\nclick clue 3 0 down\nmark");
-        var price = Price(game.Contexts);
-        var wrong = game.Cells.Where(cell => !cell.IsRight).ToDictionary(cell => cell, cell => cell.currentAnswer.value);
+        // Each clue of the tutorial's board in turn, on a fresh game, until one whose hint leaves two of the cells that
+        // gave it letters wrong: were the hint's swaps judged as moves, those two would be charged as a wrong swap. Its
+        // word has more than two wrong cells, which come right at once and pay nothing, as in the test above.
+        var tried = 0;
+        for (var found = false; !found; tried++)
+        {
+            using var game = OpenBoard.Of("Easy");
+            var clues = game.Clues.Where(clue => !clue.isHalfQuestion)
+                .OrderBy(clue => (clue.position.value.j, clue.position.value.i)).ToList();
+            Assert.True(tried < clues.Count, "no clue's hint leaves two cells wrong");
+            var clue = clues[tried];
+            game.Click(clue);
+            game.Mark();
+            var price = Price(game.Contexts);
+            var wrong = game.Cells.Where(cell => !cell.IsRight).ToDictionary(cell => cell, cell => cell.currentAnswer.value);
 
-        game.Run("tap Board/clueHint\nwait 0.3");
-        Assert.Contains(wrong, each => !each.Key.IsRight && each.Key.currentAnswer.value != each.Value);
-        game.ExpectGold(-price + wrong.Keys.Count(cell => cell.IsRight)); // its swaps pay for the cells they right
+            game.Run("tap Board/clueHint\nwait 0.3");
+            found = wrong.Count(each => !each.Key.IsRight && each.Key.currentAnswer.value != each.Value) >= 2
+                && game.Word(clue).Count(wrong.ContainsKey) > 2;
+            if (found)
+                game.ExpectGold(-price + wrong.Keys.Except(game.Word(clue)).Count(cell => cell.IsRight));
+        }
     }
 
     [Theory]
