@@ -57,7 +57,16 @@ sealed class VideoCounter(Contexts contexts) : Behaviour
 
     protected override void Update(float delta)
     {
-        if (!isVideoAvailable() && UnixTime >= NextResetTime)
+        if (isVideoAvailable())
+            return;
+        // A reset further off than a whole wait was set before the clock was put back: the wait is never longer.
+        if (NextResetTime > UnixTime + WaitSeconds)
+        {
+            NextResetTime = UnixTime + WaitSeconds;
+            contexts.Prefs.PrefsSetString(prefsKeyNextTime, NextResetTime.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (UnixTime >= NextResetTime)
             currentVideoAvailable = maxVideoPer10Min;
     }
 }
