@@ -147,8 +147,32 @@ public partial class Node
 
     public void BringToFront() => Parent?.Add(this);
 
-    /// <summary>The node and all below it, from back to front.</summary>
-    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <summary>The node and all below it, from back to front: each node before its children.</summary>
+    /// <remarks>
+    /// Walked with a path of its own, not an enumerator nested for each level, which took every node through all the
+    /// levels above it: leaving the level book, Back's events and rules went from 4 to 6 ms to under 1 (page-changes,
+    /// published build paired with the one before).
+    /// </remarks>
+    public IEnumerable<Node> Tree()
+    {
+        yield return this;
+        var path = new List<(Node Node, int Next)> { (this, 0) };
+        while (path.Count > 0)
+        {
+            var (node, next) = path[^1];
+            if (next >= node.children.Count)
+            {
+                path.RemoveAt(path.Count - 1);
+                continue;
+            }
+
+            path[^1] = (node, next + 1);
+            var child = node.children[next];
+            yield return child;
+            if (child.children.Count > 0)
+                path.Add((child, 0));
+        }
+    }
 
     /// <summary>The node of that name at or below this one; a visible one if there is a choice.</summary>
     public Node? Find(string name) => Tree().Where(node => node.Name == name).MaxBy(node => node.IsVisibleOnStage);

@@ -70,6 +70,24 @@ public class PageTests : StageTest
     }
 
     [Fact]
+    public void BackPassesOverPagesUnderAHiddenNodeAndOffersAnInnerPageFirst()
+    {
+        var board = Open("Board");
+        board.BackAction = Note("board");
+        var hint = board.Add(new Page("Test", "Hint") { BackAction = Note("hint") });
+        hint.Show(instant: true);
+        var tucked = new Page("Test", "Tucked") { BackAction = Note("tucked") };
+        Root.Add(new Node(tucked) { Visible = false });
+        tucked.Show(instant: true);
+
+        Stage.KeyPressed(Key.Escape);
+        hint.Hide(instant: true);
+        Stage.KeyPressed(Key.Escape);
+
+        Assert.Equal(["hint", "board"], Log);
+    }
+
+    [Fact]
     public void BackUndoesTheLastRecordedStepThatIsStillOpen()
     {
         Open("Menu");

@@ -43,6 +43,17 @@ public class NodeTests : StageTest
         Assert.NotSame(first, pool.Spawn(Root));
     }
 
+    [Fact]
+    public void TheTreeRunsFromBackToFrontWithEachNodeBeforeItsChildren()
+    {
+        var front = new Node(new Node { Name = "front's child" }) { Name = "front", Layer = 1 };
+        var back = new Node(new Node(new Node { Name = "deep" }) { Name = "inner" }) { Name = "back" };
+        var scene = new Node(front, back) { Name = "scene" };
+        back.Add(new Node { Name = "last of back" });
+
+        Assert.Equal(["scene", "back", "inner", "deep", "last of back", "front", "front's child"], scene.Tree().Select(node => node.Name));
+    }
+
     sealed class Witness(string name, List<string> log) : Behaviour
     {
         protected override void Wake()
