@@ -1,5 +1,7 @@
 using Gridhall.Game.Tests.Solving;
+using Gridhall.Game.Screens;
 using Microsoft.Data.Sqlite;
+using Gridhall.Engine.Drawing;
 
 namespace Gridhall.Game.Tests.Shell;
 
@@ -18,6 +20,24 @@ public sealed class SavingTests
         Execute(game, "DROP TRIGGER refusing");
         game.Run("wait 2\nexpect-no SavingCannotWrite");
         Assert.Equal("201", StoredInFile(game, PrefsKeys.Gold));
+    }
+
+    // Both notices stand where the banner would. Offline while saves fail, the later takes the place, and the earlier
+    // comes back when it goes.
+    [Fact]
+    public void OfflineWhileSavesFailTheLaterNoticeTakesTheBannersPlace()
+    {
+        using var game = OpenBoard.Of("Easy");
+        game.Run("net off\nexpect NoNetOffline 1\nwait 1");
+        Execute(game, "CREATE TRIGGER refusing BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'foreign'); END");
+        game.Run("swap 1\nexpect SavingCannotWrite 1\nwait 1");
+        Assert.Equal([false, true], [Strip("NoNetOffline").IsVisibleOnStage, Strip("SavingCannotWrite").IsVisibleOnStage]);
+
+        Execute(game, "DROP TRIGGER refusing");
+        game.Run("wait 2\nexpect-no SavingCannotWrite");
+        Assert.True(Strip("NoNetOffline").IsVisibleOnStage);
+
+        Panel Strip(string page) => game.Stage.Root.Tree().OfType<Toast>().Single(toast => toast.Name == page).Strip;
     }
 
     static string? StoredInFile(Player game, string key)

@@ -6,6 +6,8 @@ class Toast : Page
     const float Drop = 20;
 
     Tween? leaving;
+    bool inBannersPlace;
+    long shownIn;
 
     public Toast(string name, string icon, Phrase? text = null) : base(UiCategory.Page, name)
     {
@@ -26,13 +28,32 @@ class Toast : Page
 
     public Panel Strip { get; }
 
-    /// <summary>Moves it to where the banner stands, on one line of smaller text, for news that lasts.</summary>
+    /// <summary>
+    /// Moves it to where the banner stands, on one line of smaller text, for news that lasts. Of two such at once (offline
+    /// while progress cannot be saved) the later takes the place, and the earlier comes back when it goes: above it, the
+    /// notice would cover the board's buttons.
+    /// </summary>
     public Toast InBannersPlace()
     {
+        inBannersPlace = true;
         Text.InSize(14).OnOneLine();
         Strip.Sized(height: Style.BannerHeight - 2).Aligned(Align.Centre, Align.End).Inset(new(Bottom: 1));
         (Strip.Padding, Strip.Border) = (Insets.Symmetric(16, 0), default);
+        Showing += GiveBannersPlace;
+        Hidden += GiveBannersPlace;
         return this;
+    }
+
+    void GiveBannersPlace()
+    {
+        if (!IsOnStage)
+            return;
+        if (IsShown)
+            shownIn = Stage.FrameCount;
+        var shown = Stage.Pages.Shown.OfType<Toast>().Where(toast => toast.inBannersPlace).ToList();
+        var latest = shown.MaxBy(toast => toast.shownIn);
+        foreach (var toast in shown)
+            toast.Strip.Visible = toast == latest;
     }
 
     /// <summary>Shows it for a moment.</summary>
