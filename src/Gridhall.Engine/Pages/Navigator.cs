@@ -82,14 +82,16 @@ public sealed class Navigator
 
     // From back to front. Nothing below a hidden node is open, so only what is visible is walked: some 900 of the 4,200
     // nodes on the stage with the level book open, where walking them all took 0.9 to 1.4 ms (perf, published build).
+    // By index, not the children's enumerator through its interface: Back there allocated 28.6 KB, now 2.7 KB (allocated
+    // bytes read around it in a test).
     static void GatherOpen(Node node, List<Page> open)
     {
         if (!node.Visible)
             return;
         if (node is Page page && IsOpen(page))
             open.Add(page);
-        foreach (var child in node.Children)
-            GatherOpen(child, open);
+        for (var i = 0; i < node.Children.Count; i++)
+            GatherOpen(node.Children[i], open);
     }
 
     static void Apply(Page[] show, Page[] hide, bool instant)
