@@ -35,6 +35,8 @@ public sealed partial class Stage
 
     internal Snapshots Snapshots { get; } = new();
 
+    internal FadeLayers FadeLayers { get; } = new();
+
     /// <summary>The images of looks drawn all over the window, as pages' grounds.</summary>
     public WindowImages WindowImages { get; } = new();
 
@@ -109,6 +111,7 @@ public sealed partial class Stage
         }
 
         Snapshots.DropUnused();
+        FadeLayers.ReleaseUnused();
         // The first drawing takes what it can of it.
         DrawnAhead = null;
         return parts;

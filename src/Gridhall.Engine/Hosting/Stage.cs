@@ -106,6 +106,10 @@ public sealed partial class Stage : IDisposable
 
         try { LayOut(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
         try { Input.Update(Delta); } catch (Exception error) when (SurvivesErrors) { Report(error); }
+
+        // A frame that draws nothing ends any fade.
+        if (!NeedsRedraw)
+            FadeLayers.Release();
     }
 
     /// <summary>Runs the action before the pass of the next frame to begin. Any thread may call this.</summary>
@@ -157,6 +161,7 @@ public sealed partial class Stage : IDisposable
         Localisation.Changed -= OnLocaleChanged;
         Root.Clear();
         Snapshots.Dispose();
+        FadeLayers.Dispose();
         WindowImages.Dispose();
         DrawnAhead = null;
         Paints.Dispose();

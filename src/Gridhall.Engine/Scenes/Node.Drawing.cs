@@ -80,9 +80,21 @@ public partial class Node
         {
             var saved = canvas.Save();
             canvas.Concat(ToSkia(Transform));
-            if (Opacity < 1)
+            // A large faded branch is drawn through a layer kept for the fade, a small one through Skia's own.
+            var layer = Opacity < 1 ? Stage.FadeLayers.Open(canvas, InkBounds(), Stage.PixelSize) : null;
+            if (Opacity < 1 && layer is null)
                 canvas.SaveLayer(InkBounds(), Stage.Paints.Fill(SKColors.Black.Faded(Opacity)));
-            ink = snapshot?.TryDraw(canvas, this) ?? RenderContent(canvas, noting, movedSinceDrawn ? null : part);
+            try
+            {
+                var onto = layer?.Canvas ?? canvas;
+                ink = snapshot?.TryDraw(onto, this) ?? RenderContent(onto, noting, movedSinceDrawn ? null : part);
+            }
+            finally
+            {
+                if (layer is not null)
+                    Stage.FadeLayers.Close(layer, canvas, Stage.Paints.Fill(SKColors.Black.Faded(Opacity)));
+            }
+
             canvas.RestoreToCount(saved);
         }
 

@@ -44,6 +44,54 @@ public class DrawingTests : StageTest
         Assert.Equal(SKColors.Blue, PixelAt(350, 555));
     }
 
+    [Theory]
+    [InlineData(700, 1111, 0.5f, 1f)]
+    [InlineData(1080, 1920, 0.2f, 0.7f)]
+    [InlineData(613, 977, 0.93f, 0.31f)]
+    public void AFadedBranchComesOutAsThroughSkiasOwnLayer(int width, int height, float outer, float inner)
+    {
+        // Smoothed edges, see-through colours and a fade within the fade, none of them on whole pixels.
+        static void DrawBack(SKCanvas canvas, Node _)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.OrangeRed };
+            canvas.DrawCircle(123.3f, 201.7f, 80.4f, paint);
+            paint.Color = SKColors.DodgerBlue.WithAlpha(150);
+            canvas.DrawRoundRect(SKRect.Create(60.5f, 150.25f, 401.3f, 610.6f), 33.3f, 33.3f, paint);
+        }
+
+        static void DrawFront(SKCanvas canvas, Node _)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.LimeGreen.WithAlpha(180), IsStroke = true, StrokeWidth = 7.3f };
+            canvas.DrawOval(270.1f, 480.6f, 190.2f, 300.9f, paint);
+        }
+
+        var size = Stage.DesignSize;
+        Root.Add(new Node(
+            new Sketch(DrawBack) { Size = size },
+            new Node(new Sketch(DrawFront) { Size = size }) { Size = size, Opacity = inner })
+        { Size = size, Opacity = outer });
+        Stage.Resize(width, height);
+        using var drawn = Render();
+
+        using var expected = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            using var outerFade = new SKPaint { Color = SKColors.Black.Faded(outer) };
+            using var innerFade = new SKPaint { Color = SKColors.Black.Faded(inner) };
+            canvas.Clear(SKColors.Black);
+            canvas.Scale(Stage.PixelsPerUnit);
+            canvas.Translate(-Stage.Window.Left, -Stage.Window.Top);
+            canvas.SaveLayer(outerFade);
+            DrawBack(canvas, Root);
+            if (inner < 1)
+                canvas.SaveLayer(innerFade);
+            DrawFront(canvas, Root);
+            canvas.RestoreToCount(1);
+        }
+
+        Assert.Equal(expected.Bytes, drawn.Bytes);
+    }
+
     [Fact]
     public void APictureIsFittedTintedAndMirrored()
     {
