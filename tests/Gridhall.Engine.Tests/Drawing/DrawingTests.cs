@@ -92,6 +92,51 @@ public class DrawingTests : StageTest
         Assert.Equal(expected.Bytes, drawn.Bytes);
     }
 
+    [Theory]
+    [InlineData(0, 0, 540, 960)]
+    [InlineData(0, 0, 540, 959.7f)]
+    [InlineData(20, 30, 300, 200)]
+    public void AWindowLookIsCopiedWithThePixelsItWouldBeDrawnWith(float left, float top, float width, float height)
+    {
+        var (pixels, matrix) = (new SKSizeI(810, 1440), SKMatrix.CreateScale(1.5f, 1.5f));
+        var look = new Look(SKRect.Create(left, top, width, height));
+        using var images = new WindowImages();
+        using var copied = new SKBitmap(pixels.Width, pixels.Height);
+        using var drawn = new SKBitmap(pixels.Width, pixels.Height);
+        using (var canvas = new SKCanvas(copied))
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.SetMatrix(matrix);
+            images.Draw(canvas, look, pixels, ahead: null);
+        }
+
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.SetMatrix(matrix);
+            look.DrawGround(canvas);
+            look.DrawOver(canvas);
+        }
+
+        Assert.Equal(drawn.Bytes, copied.Bytes);
+    }
+
+    /// <summary>A box of colour, and a see-through ring over it.</summary>
+    readonly record struct Look(SKRect Box) : IWindowLook
+    {
+        public void DrawGround(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Navy };
+            canvas.DrawRect(Box, paint);
+        }
+
+        public void DrawOver(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 9.5f, Color = SKColors.Gold.WithAlpha(140) };
+            canvas.DrawCircle(Box.MidX + 0.3f, Box.MidY, 80.7f, paint);
+        }
+    }
+
     [Fact]
     public void APictureIsFittedTintedAndMirrored()
     {
