@@ -50,7 +50,10 @@ public class Picture(string source = "") : Node
         var scale = Math.Min(box.Width / art.Width, box.Height / art.Height);
         var scaleX = Mirrors && IsRightToLeft ? -scale : scale;
         var fitted = SKMatrix.CreateScaleTranslation(scaleX, scale, box.MidX - art.MidX * scaleX, box.MidY - art.MidY * scale);
-        canvas.DrawPicture(picture, in fitted, tinting);
+        // A tint draws the picture through a layer, as an image of it would be drawn; an untinted one is drawn straight on
+        // the window, where its shapes' edges would not come out as they do on an image.
+        if (Tint is not { } tint || tinting is null || !Stage.PictureImages.TryDraw(canvas, picture, fitted, tint, tinting))
+            canvas.DrawPicture(picture, in fitted, tinting);
     }
 
     SKPicture? Load()

@@ -37,6 +37,8 @@ public sealed partial class Stage
 
     internal FadeLayers FadeLayers { get; } = new();
 
+    internal PictureImages PictureImages { get; } = new();
+
     /// <summary>The images of looks drawn all over the window, as pages' grounds.</summary>
     public WindowImages WindowImages { get; } = new();
 

@@ -162,6 +162,7 @@ public sealed partial class Stage : IDisposable
         Root.Clear();
         Snapshots.Dispose();
         FadeLayers.Dispose();
+        PictureImages.Dispose();
         WindowImages.Dispose();
         DrawnAhead = null;
         Paints.Dispose();

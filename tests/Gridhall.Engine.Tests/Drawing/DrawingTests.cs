@@ -137,6 +137,41 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(10.125f, 20.375f, 10.125f, 20.375f)]
+    [InlineData(0.3f, 7.05f, 0.25f, 7f)]
+    [InlineData(3.4f, 9.2f, 3.375f, 9.25f)]
+    public void ATintedPictureIsCopiedFromAnImageAsItsRecordingDrawsIt(float left, float top, float nearLeft, float nearTop)
+    {
+        // A disc cut out of a square, as a face is, and strokes through a clip over it.
+        File.WriteAllText(Folder["face.svg"], """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24">
+              <clipPath id="disc"><circle cx="12" cy="12" r="11.3"/></clipPath>
+              <g clip-path="url(#disc)">
+                <rect width="24" height="24" fill="#8fdad0"/>
+                <path d="M3 20 12 4l9 16" fill="none" stroke="#d9574a" stroke-width="2.5" opacity="0.6"/>
+              </g>
+            </svg>
+            """);
+        Stage.Resize(1080, 1920);
+        var picture = Root.Add(new Picture("face") { Size = new(48), Offset = new(left, top), Tint = SKColors.Gold });
+        using var copied = Render();
+        var laidOut = picture.StageBounds.Location - new SKPoint(left, top);
+
+        // The recording drawn where the image went: on the nearest quarter of a pixel.
+        using var drawn = new SKBitmap(1080, 1920);
+        using (var canvas = new SKCanvas(drawn))
+        using (var tinting = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Gold, SKBlendMode.SrcIn) })
+        {
+            canvas.Clear(SKColors.Black);
+            var (x, y) = (laidOut.X + nearLeft - Stage.Window.Left, laidOut.Y + nearTop - Stage.Window.Top);
+            var fitted = SKMatrix.CreateScaleTranslation(4, 4, 2 * x, 2 * y);
+            canvas.DrawPicture(Stage.Art.Find("face")!, in fitted, tinting);
+        }
+
+        Assert.Equal(drawn.Bytes, copied.Bytes);
+    }
+
     [Fact]
     public void APictureIsFittedTintedAndMirrored()
     {
