@@ -20,11 +20,12 @@ sealed class FadeLayers : IDisposable
 
     /// <summary>
     /// A layer for that box of the canvas's own space, under its matrix and its clip, or null where Skia's own layer is to
-    /// be used: for a small box, or under a clip that is not a rectangle of whole pixels.
+    /// be used: for a small box, under a clip that is not a rectangle of whole pixels, or on the graphics card, where a
+    /// layer is cheap and stays.
     /// </summary>
     public FadeLayer? Open(SKCanvas canvas, SKRect box, SKSizeI window)
     {
-        if (!canvas.IsClipRect)
+        if (!canvas.IsClipRect || canvas.Context is not null)
             return null;
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Ceiling(canvas.TotalMatrix.MapRect(box), outwards: true));
         if (area.IsEmpty || (long)area.Width * area.Height * LeastShare < (long)window.Width * window.Height

@@ -23,14 +23,14 @@ sealed class PictureImages : IDisposable
 
     /// <summary>
     /// Draws the picture under that matrix, within the canvas's, with the paint that tints it, from an image kept or made
-    /// now. Tells whether it did: not where the picture would be turned or slanted, nor under a clip that is not a
-    /// rectangle of whole pixels.
+    /// now. Tells whether it did: not where the picture would be turned or slanted, under a clip that is not a rectangle
+    /// of whole pixels, or on the graphics card, which draws the recording itself.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKPicture picture, SKMatrix fitted, SKColor tint, SKPaint tinting)
     {
         var total = canvas.TotalMatrix.PreConcat(fitted);
         if (total.SkewX != 0 || total.SkewY != 0 || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1
-            || !canvas.IsClipRect)
+            || !canvas.IsClipRect || canvas.Context is not null)
             return false;
 
         var (across, down) = (Split(total.TransX), Split(total.TransY));
