@@ -20,14 +20,6 @@ static class Code
 
     public static string Commas<T>(IEnumerable<T> items, Func<T, string> write) => string.Join(", ", items.Select(write));
 
-    /// <summary>
-    /// Asks that a small accessor be compiled into each caller: an idle frame calls a few dozen of them, and each reached
-    /// as a function of its own is a line of code apart from its caller's, cold in every frame.
-    /// </summary>
-    // Saves some 0.03 points of one core on the idle menu (lower in 12 of 16 paired rounds of benchmarks/side-by-side).
-    public const string Inline = "[global::System.Runtime.CompilerServices.MethodImpl("
-        + "global::System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]";
-
     public static string Lower(string name) => char.ToLowerInvariant(name[0]) + name.Substring(1);
 
     public static string Upper(string name) => char.ToUpperInvariant(name[0]) + name.Substring(1);

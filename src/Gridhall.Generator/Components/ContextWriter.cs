@@ -18,20 +18,18 @@ static class ContextWriter
         var index = catalogue.IndexOf(unique);
         var holder = $"{Lower(unique.Name)}Entity";
         var carriers = $"{Lower(unique.Name)}Carriers";
-        return $$"""
-            global::Gridhall.Entities.Group<{{catalogue.Entity}}>? {{carriers}};
-            public {{catalogue.Entity}}? {{holder}} { {{Inline}} get => FindHolder(ref {{carriers}}, {{index}}); }
-            [global::System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, "{{holder}}")]
-            {{(unique.IsFlag ? Flag(unique, holder) : Data(unique, holder, index, catalogue.Entity))}}
+        return $"""
+            global::Gridhall.Entities.Group<{catalogue.Entity}>? {carriers};
+            public {catalogue.Entity}? {holder} => FindHolder(ref {carriers}, {index});
+            [global::System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, "{holder}")]
+            {(unique.IsFlag ? Flag(unique, holder) : Data(unique, holder, index, catalogue.Entity))}
             """;
     }
 
     static string Flag(Component flag, string holder) => $$"""
         public bool is{{flag.Name}}
         {
-            {{Inline}}
             get => {{holder}} is not null;
-            {{Inline}}
             set
             {
                 if (!value)
@@ -43,8 +41,8 @@ static class ContextWriter
         """;
 
     static string Data(Component data, string holder, string index, string entity) => $$"""
-        public bool has{{data.Name}} { {{Inline}} get => {{holder}} is not null; }
-        public {{data.Type}} {{data.Property}} { {{Inline}} get => Present({{holder}}, {{index}}).{{data.Property}}; }
+        public bool has{{data.Name}} => {{holder}} is not null;
+        public {{data.Type}} {{data.Property}} => Present({{holder}}, {{index}}).{{data.Property}};
         public {{entity}} Set{{data.Name}}({{data.Parameters}})
         {
             var entity = CreateHolder({{index}}, "{{data.ClassName}}");

@@ -41,18 +41,15 @@ static class EntityWriter
         : $"{Data(component, index)}\n{Registration(component, index)}";
 
     static string Flag(Component flag, string index) =>
-        $"public bool is{flag.Name} {{ {Inline} get => HasComponent({index}); "
-        + $"{Inline} set => SetFlag<{flag.Type}>({index}, value); }}";
+        $"public bool is{flag.Name} {{ get => HasComponent({index}); set => SetFlag<{flag.Type}>({index}, value); }}";
 
     static string Data(Component data, string index) => $$"""
-        public {{data.Type}} {{data.Property}} { {{Inline}} get => ({{data.Type}})GetComponent({{index}}); }
-        public bool has{{data.Name}} { {{Inline}} get => HasComponent({{index}}); }
+        public {{data.Type}} {{data.Property}} => ({{data.Type}})GetComponent({{index}});
+        public bool has{{data.Name}} => HasComponent({{index}});
         public void Add{{data.Name}}({{data.Parameters}}) => AddComponent({{index}}, Make{{data.Name}}({{data.Arguments}}));
-        {{Inline}}
         public void Replace{{data.Name}}({{data.Parameters}}) =>
             ReplaceComponent({{index}}, Make{{data.Name}}({{data.Arguments}}));
         public void Remove{{data.Name}}() => RemoveComponent({{index}});
-        {{Inline}}
         {{data.Type}} Make{{data.Name}}({{data.Parameters}})
         {
             var component = ({{data.Type}}?)TakeSpare({{index}}) ?? new {{data.Type}}();
