@@ -4,7 +4,7 @@ namespace Gridhall.Engine.Drawing;
 
 /// <summary>
 /// The layers through which large faded branches, such as fading pages, are drawn: kept from one drawing to the next while
-/// a fade goes on, where a layer of Skia's own is taken from the system and given back in every frame. A layer is cleared,
+/// fades go on, and a few seconds after, where a layer of Skia's own is taken from the system and given back in every frame. A layer is cleared,
 /// drawn on under the canvas's matrix and copied back at the branch's opacity, as Skia's would be, to the same pixels.
 /// </summary>
 // A fade between two pages at 1080 × 1920 spent about a third of its drawing in the kernel, faulting in the fresh pages of
@@ -14,9 +14,14 @@ sealed class FadeLayers : IDisposable
     // A smaller layer comes from the heap cheaply enough.
     const int LeastShare = 4;
 
+    // Page changes come in runs (the level book opened and left, a board and the next): layers are kept this many frames
+    // after their last use, so that the next fade's first frame need not fault fresh ones in. Leaving the level book at
+    // 1080 × 1920 took 17.1 to 25.8 ms where it took 21.7 to 32.9 (benchmarks/page-changes, paired, two runs).
+    const int KeptFrames = 180;
+
     readonly List<FadeLayer> idle = [];
     readonly List<FadeLayer> open = [];
-    bool usedSinceLast;
+    int unusedFrames;
 
     /// <summary>
     /// A layer for that box of the canvas's own space, under its matrix and its clip, or null where Skia's own layer is to
@@ -35,7 +40,7 @@ sealed class FadeLayers : IDisposable
         var layer = idle.Find(each => each.Size == window) ?? new FadeLayer(window);
         idle.Remove(layer);
         open.Add(layer);
-        usedSinceLast = true;
+        unusedFrames = 0;
         layer.Start(area, canvas.TotalMatrix);
         return layer;
     }
@@ -48,12 +53,11 @@ sealed class FadeLayers : IDisposable
         idle.Add(layer);
     }
 
-    /// <summary>Lets go of the layers unless they were used since this was last called: a fade uses them in every frame.</summary>
+    /// <summary>Counts a frame, and lets go of the layers once they have gone unused for a few seconds of frames.</summary>
     public void ReleaseUnused()
     {
-        if (!usedSinceLast)
+        if (++unusedFrames > KeptFrames)
             Release();
-        usedSinceLast = false;
     }
 
     public void Release()

@@ -113,7 +113,6 @@ public sealed partial class Stage
         }
 
         Snapshots.DropUnused();
-        FadeLayers.ReleaseUnused();
         // The first drawing takes what it can of it.
         DrawnAhead = null;
         return parts;

@@ -107,9 +107,7 @@ public sealed partial class Stage : IDisposable
         try { LayOut(); } catch (Exception error) when (SurvivesErrors) { Report(error); }
         try { Input.Update(Delta); } catch (Exception error) when (SurvivesErrors) { Report(error); }
 
-        // A frame that draws nothing ends any fade.
-        if (!NeedsRedraw)
-            FadeLayers.Release();
+        FadeLayers.ReleaseUnused();
     }
 
     /// <summary>Runs the action before the pass of the next frame to begin. Any thread may call this.</summary>
