@@ -95,7 +95,7 @@ sealed unsafe class FrameLog : IDisposable
         processor = ProcessorTime();
     }
 
-    // In ns. Read after the line is written too, so that the line's own cost is not the next frame's.
+    // In ns.
     long ProcessorTime()
     {
         Clock now;
